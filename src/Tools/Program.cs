@@ -1,0 +1,17 @@
+using System.CommandLine;
+using Tessaloom.Tools.Sheets;
+
+var root = new RootCommand("Vorn's developer and operator commands.")
+{
+    SheetCommand.Create(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (ContentException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}
