@@ -6,7 +6,10 @@ namespace Tessaloom.Engine.Audio;
 /// </summary>
 internal sealed class Channel
 {
-    private const float DeviceLag = 0.25f;
+    private const float DeviceLag = 0.2f;
+
+    /// <summary>A slow frame counts for no more than this, or it would swallow the click that caused it.</summary>
+    private const float LongestFrame = 0.05f;
 
     /// <summary>The gain takes 10 ms from full to nothing, so that no stop, mute or fade step clicks.</summary>
     private const float GainStep = 100f / Mixer.SampleRate;
@@ -27,20 +30,24 @@ internal sealed class Channel
 
     public Track Track { get; private set; }
 
-    /// <summary>Tells one use of the channel from the next; an older voice has a lower number.</summary>
+    /// <summary>Tells one use of the channel from the next.</summary>
     public long Ticket { get; private set; }
+
+    /// <summary>Seconds until the channel is free again.</summary>
+    public float Lease { get; private set; }
 
     public float Age { get; private set; }
 
     public float Volume { get; private set; }
 
-    public bool IsPlaying => Sound is not null && remaining > 0;
+    public bool IsPlaying => remaining > 0;
 
     public void Start(long ticket, Sound sound, Track track, float volume, float pitch, bool loop)
     {
         (Ticket, Sound, Track, this.pitch, this.loop) = (ticket, sound, track, pitch, loop);
         (Age, position, heard, stopped) = (0, 0, false, false);
         remaining = loop ? float.PositiveInfinity : sound.Duration / pitch;
+        Lease = remaining + DeviceLag;
         FadeTo(volume, 0);
     }
 
@@ -57,6 +64,7 @@ internal sealed class Channel
     {
         stopped = true;
         remaining = 0;
+        Lease = DeviceLag;
     }
 
     public void Advance(float seconds)
@@ -64,7 +72,8 @@ internal sealed class Channel
         Age += seconds;
         remaining -= seconds;
         Volume = Towards(Volume, fadeTarget, fadeSpeed * seconds);
-        if (remaining <= (heard ? -DeviceLag : 0))
+        Lease -= MathF.Min(seconds, LongestFrame);
+        if (Lease <= 0)
             Sound = null;
     }
 

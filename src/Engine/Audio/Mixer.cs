@@ -7,7 +7,7 @@ public sealed class Mixer
 {
     public const int SampleRate = 44100;
 
-    private const int ChannelCount = 48;
+    private const int ChannelCount = 64;
 
     private readonly Lock gate = new();
     private readonly Channel[] channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new Channel())];
@@ -64,17 +64,17 @@ public sealed class Mixer
         limiter.Apply(frames);
     }
 
-    /// <summary>A free channel, or else that of the oldest effect; null when the sound has only just started.</summary>
+    /// <summary>A free channel, or else that of the effect nearest its end; null when the sound has only just started.</summary>
     private Channel? ChannelFor(Sound sound)
     {
-        Channel? free = null, oldestEffect = null, oldestRepeat = null;
+        Channel? free = null, ending = null, oldestRepeat = null;
         var repeats = 0;
         foreach (var channel in channels)
         {
             if (channel.Sound is null)
                 free ??= channel;
-            else if (channel.Track == Track.Effects)
-                oldestEffect = Older(oldestEffect, channel);
+            else if (channel.Track == Track.Effects && (ending is null || channel.Lease < ending.Lease))
+                ending = channel;
 
             if (channel.Sound != sound || !channel.IsPlaying)
                 continue;
@@ -83,16 +83,15 @@ public sealed class Mixer
                 return null;
 
             repeats++;
-            oldestRepeat = Older(oldestRepeat, channel);
+            if (oldestRepeat is null || channel.Age > oldestRepeat.Age)
+                oldestRepeat = channel;
         }
 
         if (repeats >= sound.MaxVoices)
             oldestRepeat?.Stop();
 
-        return free ?? oldestEffect;
+        return free ?? ending;
     }
-
-    private static Channel Older(Channel? first, Channel second) => first?.Ticket < second.Ticket ? first : second;
 
     /// <summary>Steps of the golden ratio spread evenly, and take nothing from the game's random source.</summary>
     private float Stray(float semitones) => MathF.Pow(2, semitones * (float)(started * 0.6180339887 % 1 * 2 - 1) / 12);

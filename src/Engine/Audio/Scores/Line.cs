@@ -6,7 +6,8 @@ namespace Tessaloom.Engine.Audio.Scores;
 /// <param name="Level">Decibels, against the other players.</param>
 /// <param name="Lowest">The bottom of the octave in which chords and their roots are placed.</param>
 /// <param name="Hold">The share of its written length for which a note is held.</param>
-internal sealed record Player(string Use, float Level = 0, float Pan = 0, float Echo = 0, string Lowest = "G3", float Hold = 0.92f);
+internal sealed record Player(
+    string Use, float Level = 0, float Pan = 0, float Echo = 0, string Lowest = "G3", float Hold = 0.92f);
 
 /// <summary>Everything that one player plays in a tune.</summary>
 internal sealed record Line(Player Player, Instrument Instrument, int Lowest)

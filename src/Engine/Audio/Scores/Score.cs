@@ -28,7 +28,7 @@ internal sealed class Score
         place.CheckRange("beatsPerBar", BeatsPerBar, 1, 16);
         place.CheckRange("stepsPerBeat", StepsPerBeat, 1, 12);
         place.CheckRange("swing", Swing, 0, 0.5f);
-        var lines = Players.ToDictionary(entry => entry.Key, entry => Line.For(entry.Value, place["players"][entry.Key], orchestra));
+        var lines = Players.ToDictionary(seat => seat.Key, seat => Line.For(seat.Value, place["players"][seat.Key], orchestra));
         var steps = 0;
         foreach (var title in Order.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
