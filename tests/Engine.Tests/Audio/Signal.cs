@@ -24,6 +24,7 @@ internal static class Signal
 
     /// <summary>The amplitude of one frequency.</summary>
     public static double Strength(this float[] samples, double hz) => 2 * samples.Index()
-        .Aggregate(Complex.Zero, (sum, at) => sum + Complex.FromPolarCoordinates(at.Item, Math.Tau * hz * at.Index / Mixer.SampleRate))
+        .Select(sample => Complex.FromPolarCoordinates(sample.Item, Math.Tau * hz * sample.Index / Mixer.SampleRate))
+        .Aggregate(Complex.Add)
         .Magnitude / samples.Length;
 }

@@ -35,7 +35,7 @@ internal static class Synthesiser
             var time = (float)(start + block.Length) / Mixer.SampleRate;
             var wobble = MathF.Sin(MathF.Tau * sound.Rate * time);
             var step = MathF.Min(0.4f, hz * Ratio(Interval(sound, time, length, wobble)) / Mixer.SampleRate);
-            var modulatorStep = step * sound.FmRatio % 1;
+            var modulatorStep = step * spread * sound.FmRatio % 1;
             var depth = sound.Fm * Fall(time, sound.FmDecay);
             var rise = (Level(sound, time, length, wobble) - level) / block.Length;
             if (sound.Cutoff > 0)
@@ -46,7 +46,7 @@ internal static class Synthesiser
                 var shift = sound.Fm > 0 ? depth * modulator.Next(modulatorStep) : 0;
                 var value = main.Next(step * spread, shift);
                 if (sound.Detune > 0)
-                    value = 0.7f * value + 0.45f * twin.Next(step / spread, shift);
+                    value = 0.7f * value + 0.45f * twin.Next(step / spread);
 
                 level += rise;
                 sample += level * (sound.Cutoff > 0 ? filter.Next(value) : value);
