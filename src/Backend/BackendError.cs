@@ -9,6 +9,10 @@ public sealed record BackendError(ErrorKind Kind, string Message)
 
     public static BackendError Unreachable { get; } = new(ErrorKind.Unreachable, "The server could not be reached.");
 
+    public static BackendError Malformed { get; } = new(ErrorKind.Invalid, "The request is not well formed.");
+
+    public static BackendError Oversized { get; } = new(ErrorKind.TooLarge, "The request is too large.");
+
     public override string ToString() => $"{Message} ({(int)Kind} {Kind})";
 }
 

@@ -21,7 +21,7 @@ public sealed class HttpBackend(Uri address) : IBackend
         {
             var body = JsonSerializer.SerializeToUtf8Bytes(request, request.GetType(), Wire.Json);
             if (body.Length > Limits.MessageBytes)
-                return new BackendError(ErrorKind.TooLarge, "The request is too large.");
+                return BackendError.Oversized;
 
             using var message = new HttpRequestMessage(HttpMethod.Post, request.GetType().Name);
             message.Content = new ByteArrayContent(body) { Headers = { ContentType = new("application/json") } };
@@ -33,7 +33,7 @@ public sealed class HttpBackend(Uri address) : IBackend
         }
         catch (JsonException)
         {
-            return new BackendError(ErrorKind.Invalid, "The request is not complete.");
+            return BackendError.Malformed;
         }
         catch (Exception e) when (e is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {
