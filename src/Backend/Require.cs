@@ -9,7 +9,8 @@ internal static class Require
             throw new Refusal(kind, message);
     }
 
-    public static void AtMost(int limit, long size, string what) => That(size <= limit, ErrorKind.TooLarge, $"The {what} is too large.");
+    public static void AtMost(int limit, long size, string what) =>
+        That(size <= limit, ErrorKind.TooLarge, $"The {what} is too large.");
 
     /// <summary>One line of text, which may be empty.</summary>
     public static string Line(string text, string what, int limit = Limits.LabelLength)

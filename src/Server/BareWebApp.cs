@@ -2,7 +2,7 @@ using Tessaloom.Backend;
 
 namespace Tessaloom.Server;
 
-/// <summary>A bare web application that takes no settings from files or the environment, and listens only where it is told.</summary>
+/// <summary>A web application that reads no settings of its own, and so listens only where it is told.</summary>
 public static class BareWebApp
 {
     /// <summary>A loopback port that the system picks.</summary>

@@ -36,7 +36,8 @@ internal sealed class CallEndpoint(IBackend backend)
     }
 
     private static string? Credential(HttpRequest http) =>
-        AuthenticationHeaderValue.TryParse(http.Headers.Authorization, out var header) && header is { Scheme: "Bearer", Parameter: { } text }
+        AuthenticationHeaderValue.TryParse(http.Headers.Authorization, out var header)
+        && header is { Scheme: "Bearer", Parameter: { } text }
             ? Uri.UnescapeDataString(text)
             : null;
 }

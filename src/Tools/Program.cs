@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Tessaloom.Tools.Bench;
 using Tessaloom.Tools.Sheets;
 
 var root = new RootCommand("Vorn's developer and operator commands.")
 {
+    BenchCommand.Create(),
     SheetCommand.Create(),
 };
 

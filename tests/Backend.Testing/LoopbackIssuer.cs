@@ -83,7 +83,8 @@ public sealed class LoopbackIssuer : IAsyncDisposable
     private IResult Keys()
     {
         var open = JsonWebKeyConverter.ConvertFromRSASecurityKey(new RsaSecurityKey(key.Rsa.ExportParameters(false)));
-        return Results.Json(new { keys = new[] { new { kty = "RSA", use = "sig", alg = "RS256", kid = key.KeyId, n = open.N, e = open.E } } });
+        var published = new { kty = "RSA", use = "sig", alg = "RS256", kid = key.KeyId, n = open.N, e = open.E };
+        return Results.Json(new { keys = new[] { published } });
     }
 
     private IResult Authorize(HttpRequest request)
@@ -102,7 +103,8 @@ public sealed class LoopbackIssuer : IAsyncDisposable
     {
         var form = await request.ReadFormAsync();
         var challenge = new CodeVerifier(form["code_verifier"].ToString()).Challenge;
-        if (!codes.TryRemove(form["code"].ToString(), out var grant) || grant.Challenge != challenge || grant.Redirect != form["redirect_uri"])
+        if (!codes.TryRemove(form["code"].ToString(), out var grant)
+            || grant.Challenge != challenge || grant.Redirect != form["redirect_uri"])
             return Results.BadRequest(new { error = "invalid_grant" });
 
         var idToken = Mint(grant.Nonce is { } nonce ? token => token.Claims["nonce"] = nonce : null);

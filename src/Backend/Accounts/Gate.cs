@@ -22,7 +22,8 @@ internal sealed class Gate(Tokens tokens, string? operatorKey)
 
             default:
                 var player = tokens.Holder(sql, access == Access.Social ? TokenKind.SocialAccess : TokenKind.Session, credential);
-                Require.That(access != Access.Member || !Players.IsGuest(sql, player), ErrorKind.Forbidden, "Guest cannot do this.");
+                if (access == Access.Member)
+                    Require.That(!Players.IsGuest(sql, player), ErrorKind.Forbidden, "Guest cannot do this.");
                 return new Caller(player, credential);
         }
     }

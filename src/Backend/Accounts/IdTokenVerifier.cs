@@ -7,7 +7,8 @@ using Tessaloom.Backend.Calls;
 namespace Tessaloom.Backend.Accounts;
 
 /// <summary>Checks one provider's ID tokens: signature against its published keys, issuer, audience and lifetime.</summary>
-internal sealed class IdTokenVerifier(IdentityProvider provider, OpenIdIssuer? settings, TimeProvider time, Action<Exception>? onFault)
+internal sealed class IdTokenVerifier(
+    IdentityProvider provider, OpenIdIssuer? settings, TimeProvider time, Action<Exception>? onFault)
 {
     private static readonly TimeSpan ClockSkew = TimeSpan.FromMinutes(1);
 

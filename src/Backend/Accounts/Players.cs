@@ -6,8 +6,8 @@ namespace Tessaloom.Backend.Accounts;
 
 internal static class Players
 {
-    public static int Create(Sql sql, bool isGuest, DateTimeOffset now) =>
-        sql.Number("INSERT INTO players (ulid, is_guest) VALUES (?1, ?2) RETURNING id", Ulid.NewUlid(now).ToString(), isGuest)!.Value;
+    public static int Create(Sql sql, bool isGuest, DateTimeOffset now) => sql.Number(
+        "INSERT INTO players (ulid, is_guest) VALUES (?1, ?2) RETURNING id", Ulid.NewUlid(now).ToString(), isGuest)!.Value;
 
     public static PlayerInfo Get(Sql sql, int id) =>
         sql.Row(Read, "SELECT id, ulid, name FROM players WHERE id = ?1", id) ?? throw Refusal.NoSuch("player");
@@ -28,5 +28,6 @@ internal static class Players
     /// <summary>Reads a row that starts with id, ulid and name.</summary>
     public static PlayerInfo Read(SqliteDataReader row) => new(row.GetInt32(0), row.GetString(1), row.GetString(2));
 
-    private static PlayerInfo? Find(Sql sql, string ulid) => sql.Row(Read, "SELECT id, ulid, name FROM players WHERE ulid = ?1", ulid);
+    private static PlayerInfo? Find(Sql sql, string ulid) =>
+        sql.Row(Read, "SELECT id, ulid, name FROM players WHERE ulid = ?1", ulid);
 }

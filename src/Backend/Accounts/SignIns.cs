@@ -73,6 +73,9 @@ internal sealed class SignIns(Database database, Tokens tokens, BackendOptions o
         return Open(sql, player, rememberToken);
     }
 
-    private Session Open(Sql sql, int player, string rememberToken) =>
-        new(tokens.Issue(sql, TokenKind.Session, player, options.SessionLifetime), player, Players.Get(sql, player).Ulid, rememberToken);
+    private Session Open(Sql sql, int player, string rememberToken)
+    {
+        var token = tokens.Issue(sql, TokenKind.Session, player, options.SessionLifetime);
+        return new Session(token, player, Players.Get(sql, player).Ulid, rememberToken);
+    }
 }

@@ -27,7 +27,10 @@ internal sealed class Tokens(TimeProvider time)
             "INSERT INTO tokens (hash, kind, player, expires, binding) VALUES (?1, ?2, ?3, ?4, ?5)",
             Secrets.Hash(token), kind, player, After(lifetime), binding);
         sql.Execute(
-            "DELETE FROM tokens WHERE id IN (SELECT id FROM tokens WHERE player = ?1 AND kind = ?2 ORDER BY id DESC LIMIT -1 OFFSET ?3)",
+            """
+            DELETE FROM tokens WHERE id IN
+              (SELECT id FROM tokens WHERE player = ?1 AND kind = ?2 ORDER BY id DESC LIMIT -1 OFFSET ?3)
+            """,
             player, kind, Kept);
         return token;
     }

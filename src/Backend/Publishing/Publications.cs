@@ -24,8 +24,9 @@ internal sealed class Publications(string? operatorFile, Action<Exception>? onFa
         ? Encoding.UTF8.GetBytes(string.Join('\n', lines))
         : throw Refusal.NoSuch("file");
 
-    private static PublishedAsset? Find(Publication current, string id) =>
-        int.TryParse(id, out var number) ? current.Assets.Concat(Publication.Seed.Assets).FirstOrDefault(a => a.Id == number) : null;
+    private static PublishedAsset? Find(Publication current, string id) => int.TryParse(id, out var number)
+        ? current.Assets.Concat(Publication.Seed.Assets).FirstOrDefault(asset => asset.Id == number)
+        : null;
 
     private static Asset Describe(PublishedAsset asset) => new(
         asset.Id,

@@ -11,7 +11,8 @@ internal static class Avatar
     private const float Outline = 5;
 
     private static readonly Vector3 Ink = Rgb(0x241b3a);
-    private static readonly Vector3[] Skins = [.. new[] { 0x6fd66a, 0xff9a4d, 0x59b8ff, 0xff7fb0, 0xffd84d, 0xb48cff, 0x4fe0c8 }.Select(Rgb)];
+    private static readonly Vector3[] Skins =
+        [.. new[] { 0x6fd66a, 0xff9a4d, 0x59b8ff, 0xff7fb0, 0xffd84d, 0xb48cff, 0x4fe0c8 }.Select(Rgb)];
 
     public static string Url(ulong user) => $"{UrlRoot}/{user}.png";
 

@@ -25,7 +25,8 @@ internal static class Png
 
         // After the sides: eight bits a channel, RGB, and the defaults for packing, filtering and interlacing.
         byte[] header = [.. Number((uint)size), .. Number((uint)size), 8, 2, 0, 0, 0];
-        return [0x89, .. "PNG\r\n\x1a\n"u8, .. Chunk("IHDR"u8, header), .. Chunk("IDAT"u8, packed.ToArray()), .. Chunk("IEND"u8, [])];
+        byte[] signature = [0x89, .. "PNG\r\n\x1a\n"u8];
+        return [.. signature, .. Chunk("IHDR"u8, header), .. Chunk("IDAT"u8, packed.ToArray()), .. Chunk("IEND"u8, [])];
     }
 
     private static byte[] Chunk(ReadOnlySpan<byte> type, byte[] data) =>

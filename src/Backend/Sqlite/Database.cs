@@ -54,5 +54,6 @@ internal sealed class Database(string folder, bool durable) : IDisposable
         }
     }
 
-    private static int CreateTables(Sql sql) => sql.Number("PRAGMA user_version") == 0 ? sql.Execute(Embedded.Text("schema.sql")) : 0;
+    private static int CreateTables(Sql sql) =>
+        sql.Number("PRAGMA user_version") == 0 ? sql.Execute(Embedded.Text("schema.sql")) : 0;
 }

@@ -5,7 +5,7 @@ using Tessaloom.Backend.Http;
 
 namespace Tessaloom.Tools.Bench;
 
-/// <summary>Many players at once against the real server program, which is then killed and asked for what it acknowledged.</summary>
+/// <summary>Many players at once against the server program, which is then killed, restarted and read back.</summary>
 public static class BackendBench
 {
     private const int FloorSamples = 200;
@@ -51,7 +51,8 @@ public static class BackendBench
             Directory.Delete(folder, recursive: true);
         }
 
-        void Print(string name, double value) => output.WriteLine($"backend_{name}: {value.ToString("0.##", CultureInfo.InvariantCulture)}");
+        void Print(string name, double value) =>
+            output.WriteLine($"backend_{name}: {value.ToString("0.##", CultureInfo.InvariantCulture)}");
     }
 
     /// <summary>What the disk alone takes to make one save safe.</summary>

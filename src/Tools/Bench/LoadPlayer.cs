@@ -41,18 +41,18 @@ internal sealed class LoadPlayer(int number)
         }
     }
 
-    /// <summary>Each write carries its round and replaces the one before, so every round that the stored one lags is a loss.</summary>
+    /// <summary>A write carries its round and replaces the last, so each round that the stored one lags is a loss.</summary>
     public async Task<int> CountLostWrites(Uri server)
     {
         if (session is null)
             return 0;
 
         using var backend = Connect(server);
-        var rank = await backend.Send(new GetMemberRank(Boards.TotalKills, session.PlayerId), session.Token, CancellationToken.None);
+        var rank = await backend.Send(new GetMemberRank(Boards.TotalKills, session.PlayerId), session.Token, default);
         if (!rank.Success)
             return AcknowledgedWrites;
 
-        var save = await backend.Send(new Download(file?.Url ?? ""), session.Token, CancellationToken.None);
+        var save = await backend.Send(new Download(file?.Url ?? ""), session.Token, default);
         return Math.Max(0, scoredRound - rank.Value.Score) + Math.Max(0, savedRound - RoundOf(save.Value));
     }
 
@@ -77,5 +77,7 @@ internal sealed class LoadPlayer(int number)
 
     /// <returns>0 for a save that is missing, damaged or another player's.</returns>
     private int RoundOf(byte[]? save) =>
-        save is { Length: SaveBytes } && BitConverter.ToInt32(save) is var round && save.AsSpan().SequenceEqual(Save(round)) ? round : 0;
+        save is { Length: SaveBytes } && BitConverter.ToInt32(save) is var round && save.AsSpan().SequenceEqual(Save(round))
+            ? round
+            : 0;
 }

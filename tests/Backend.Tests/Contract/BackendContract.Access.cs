@@ -21,7 +21,8 @@ public partial class BackendContract
         Request[] forPlayers =
         [
             new EndSession(), new GetName(), new SetName("x"), new LookUpPlayers([ann.PlayerUlid]),
-            new ListFiles(), new GetFile(file.Id), new UploadFile("x", "x", [0]), new UpdateFile(file.Id, [0]), new Download(file.Url),
+            new ListFiles(), new GetFile(file.Id), new UploadFile("x", "x", [0]),
+            new UpdateFile(file.Id, [0]), new Download(file.Url),
             new SetPair("card", "x", true), new GetPublicPairs(ann.PlayerId),
             new SetMetadata("diary", "x", []), new GetMetadata("diary", ann.PlayerUlid),
             new SubmitScore(Boards.TotalKills, ann.PlayerId, 999), new GetMemberRank(Boards.TotalKills, ann.PlayerId),
@@ -30,9 +31,13 @@ public partial class BackendContract
             new AuthorizeSocial(Application, AuthorizeSocial.DefaultScopes, "x"),
         ];
         Request[] forSocialUsers =
-            [new GetSocialUser(), new ListSocialRelations(), new ChangeSocialRelation(FriendAction.Send, 1), new SetPresence(OnlineStatus.Idle)];
+        [
+            new GetSocialUser(), new ListSocialRelations(), new ChangeSocialRelation(FriendAction.Send, 1),
+            new SetPresence(OnlineStatus.Idle),
+        ];
         Request[] forOperators = [new InspectPublicPairs(ann.PlayerId), new SetGifts(ann.PlayerId, "x")];
-        (Request[] Calls, string Credential)[] table = [(forPlayers, ann.Token), (forSocialUsers, social.AccessToken), (forOperators, OperatorKey)];
+        (Request[] Calls, string Credential)[] table =
+            [(forPlayers, ann.Token), (forSocialUsers, social.AccessToken), (forOperators, OperatorKey)];
         string?[] credentials =
             [null, "", "made\nup", ended.Token, ann.RememberToken, social.RefreshToken, ann.Token, social.AccessToken, OperatorKey];
 
@@ -81,7 +86,8 @@ public partial class BackendContract
 
         await backend.Refuses(ErrorKind.Forbidden, new SubmitScore(Boards.TotalKills, guest.PlayerId, 5), guest.Token);
         await backend.Refuses(ErrorKind.Forbidden, new ChangeFriendship(FriendAction.Send, ann.PlayerUlid), guest.Token);
-        await backend.Refuses(ErrorKind.Forbidden, new AuthorizeSocial(Application, AuthorizeSocial.DefaultScopes, "x"), guest.Token);
+        await backend.Refuses(
+            ErrorKind.Forbidden, new AuthorizeSocial(Application, AuthorizeSocial.DefaultScopes, "x"), guest.Token);
         Assert.Equal(0, (await backend.Ok(new GetMemberRank(Boards.TotalKills, guest.PlayerId), guest.Token)).Rank);
     }
 

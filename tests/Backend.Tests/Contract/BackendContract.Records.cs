@@ -87,7 +87,9 @@ public partial class BackendContract
             await backend.Ok(new SubmitScore(Boards.TotalKills, player.PlayerId, score), player.Token);
 
         var list = await backend.Ok(new GetScoreList(Boards.TotalKills, 10, 0), ann.Token);
-        Assert.Equal([(1, "bob", 50), (2, "ann", 50), (3, "cyd", 0)], list.Select(member => (member.Rank, member.Player.Name, member.Score)));
+        Assert.Equal(
+            [(1, "bob", 50), (2, "ann", 50), (3, "cyd", 0)],
+            list.Select(member => (member.Rank, member.Player.Name, member.Score)));
         Assert.Equal([list[1]], await backend.Ok(new GetScoreList(Boards.TotalKills, 1, 1), ann.Token));
         foreach (var member in list)
             Assert.Equal(member, await backend.Ok(new GetMemberRank(Boards.TotalKills, member.Player.Id), ann.Token));
@@ -99,12 +101,14 @@ public partial class BackendContract
     public async Task AFreshBackendHasTheTimeAndAllThatStartUpAsksFor()
     {
         var token = (await backend.Ok(new SignInAsGuest("desk-1"))).Token;
-        var assets = await backend.Ok(new GetAssets([AssetIds.GameVersion, "1", AssetIds.Localization, AssetIds.SocialEvents]), token);
+        string[] ids = [AssetIds.GameVersion, "1", AssetIds.Localization, AssetIds.SocialEvents];
+        var assets = await backend.Ok(new GetAssets(ids), token);
+        var table = await backend.Ok(new Download(assets[1].Files[0].Url), token);
 
         Assert.Equal("2031-03-04T15:15:00.0000000Z", await backend.Ok(new Ping()));
         Assert.Equal("build", assets[0].Storage[0].Key);
         Assert.True(Version.Parse(assets[0].Storage[0].Value) <= typeof(IBackend).Assembly.GetName().Version);
-        Assert.StartsWith("Key,EN,ZH_CN,CZE\n", Encoding.UTF8.GetString(await backend.Ok(new Download(assets[1].Files[0].Url), token)));
+        Assert.StartsWith("Key,EN,ZH_CN,CZE\n", Encoding.UTF8.GetString(table));
         Assert.NotEmpty(await backend.Ok(new GetAssets([.. assets[2].Storage.Select(pair => pair.Key)]), token));
         Assert.Empty(await backend.Ok(new GetMessages(), token));
     }
@@ -117,7 +121,10 @@ public partial class BackendContract
         var token = (await backend.Ok(new SignInAsGuest("desk-1"))).Token;
         string[] edits =
         [
-            """{ "assets": [{ "id": 716099, "name": "Version", "storage": { "build": "2.0.0" } }], "messages": [{ "title": "Hi" }] }""",
+            """
+            { "assets": [{ "id": 716099, "name": "Version", "storage": { "build": "2.0.0" } }],
+              "messages": [{ "title": "Hi" }] }
+            """,
             """{ "assets": [""",
             """{ "asets": [] }""",
             """{ "messages": [null] }""",

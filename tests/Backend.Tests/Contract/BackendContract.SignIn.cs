@@ -70,11 +70,13 @@ public partial class BackendContract
     public async Task OnlyAGenuineIdTokenOpensAnAccount(IdentityProvider provider, IdentityProvider notSetUp)
     {
         issuer = await LoopbackIssuer.Start(time);
-        await Restart(provider == IdentityProvider.Google ? options with { Google = issuer.Settings } : options with { Apple = issuer.Settings });
-        var forger = new SigningCredentials(new RsaSecurityKey(RSA.Create(2048)) { KeyId = "loopback" }, SecurityAlgorithms.RsaSha256);
+        await Restart(provider == IdentityProvider.Google
+            ? options with { Google = issuer.Settings }
+            : options with { Apple = issuer.Settings });
+        var forgedKey = new RsaSecurityKey(RSA.Create(2048)) { KeyId = "loopback" };
         string[] bad =
         [
-            issuer.Mint(token => token.SigningCredentials = forger),
+            issuer.Mint(token => token.SigningCredentials = new(forgedKey, SecurityAlgorithms.RsaSha256)),
             issuer.Mint(token => token.SigningCredentials = null),
             issuer.Mint(token => token.Issuer = "https://elsewhere.example"),
             issuer.Mint(token => token.Audience = "another-game"),

@@ -70,7 +70,8 @@ public abstract partial class BackendContract(bool overHttp) : IAsyncLifetime
     private async Task<ExchangeSocialCode> Authorize(Session session)
     {
         var secret = CodeVerifier.Create();
-        var grant = await backend.Ok(new AuthorizeSocial(Application, AuthorizeSocial.DefaultScopes, secret.Challenge), session.Token);
+        var consent = new AuthorizeSocial(Application, AuthorizeSocial.DefaultScopes, secret.Challenge);
+        var grant = await backend.Ok(consent, session.Token);
         return new ExchangeSocialCode(Application, grant.Code, secret.Verifier, grant.RedirectUri);
     }
 }
