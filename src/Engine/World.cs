@@ -10,6 +10,7 @@ public sealed class World : IDisposable
     [ThreadStatic]
     private static World? current;
 
+    private readonly Action routeInput;
     private float physicsDebt;
 
     public World(Assets assets, TimeProvider wallClock, int seed)
@@ -22,6 +23,8 @@ public sealed class World : IDisposable
         Tweens = new Tweener(Clock, Log);
         Background = new Background(Log);
         Scenes = new SceneHost(this);
+        Interface = new Interface(Input);
+        routeInput = Interface.RouteInput;
         Enter();
     }
 
@@ -62,6 +65,8 @@ public sealed class World : IDisposable
 
     public Stage Stage { get; } = new();
 
+    public Interface Interface { get; }
+
     public DrawList DrawList { get; } = new();
 
     public bool QuitRequested { get; private set; }
@@ -81,6 +86,7 @@ public sealed class World : IDisposable
     {
         Enter();
         Clock.Advance(realSeconds);
+        Log.Guard(routeInput);
         Background.DeliverAnswers();
         Lifecycle.RunStarts();
         StepPhysics();
@@ -89,6 +95,7 @@ public sealed class World : IDisposable
         Tweens.Tick();
         Lifecycle.RunStarts();
         Lifecycle.LateUpdates.Run();
+        Interface.LayOut();
         Jobs.TickEndOfFrame();
         Lifecycle.DestroyMarked();
         Scenes.ActivatePendingLoad();
@@ -102,6 +109,7 @@ public sealed class World : IDisposable
         Enter();
         DrawList.Begin(Screen.Size);
         Stage.Draw(DrawList);
+        Interface.Draw(DrawList);
         return DrawList;
     }
 

@@ -38,6 +38,12 @@ public sealed record ParticleStyle(Picture Sprite)
 public sealed class Particles(Chance random, int capacity = 600)
 {
     private readonly List<Particle> alive = [];
+    private float owed;
+
+    /// <summary>What is emitted without being asked, <see cref="Rate"/> times a second.</summary>
+    public ParticleStyle? Stream { get; set; }
+
+    public float Rate { get; set; }
 
     public int Count => alive.Count;
 
@@ -59,8 +65,15 @@ public sealed class Particles(Chance random, int capacity = 600)
 
     public void Clear() => alive.Clear();
 
-    public void Advance(float seconds)
+    public void Advance(float seconds, Vector2 streamFrom)
     {
+        if (Stream is not null)
+        {
+            owed += Rate * seconds;
+            Emit(Stream, streamFrom, (int)owed);
+            owed %= 1;
+        }
+
         foreach (ref var particle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(alive))
         {
             particle.Age += seconds;

@@ -23,7 +23,7 @@ public partial class Element : Node
     public bool IsVisible => IsActiveInScene && Alpha > 0 && (Parent as Element)?.IsVisible != false;
 
     /// <summary>From this element's top left to screen pixels.</summary>
-    public Matrix3x2 ToScreen => Parent is Element parent and not UI.Canvas { Parent: null } ? ToParent * parent.ToScreen : ToParent;
+    public Matrix3x2 ToScreen => Parent is Element parent ? ToParent * parent.ToScreen : ToParent;
 
     public Rect ScreenRect => new Rect(Vector2.Zero, Size).Transformed(ToScreen);
 
