@@ -1,0 +1,75 @@
+using Tessaloom.Backend.Calls;
+
+namespace Tessaloom.Foundation.Settings;
+
+public enum Languages
+{
+    EN,
+    ZH_CN,
+    CZE,
+}
+
+/// <summary>The contents of <c>content/settings.json</c>, where each setting is explained.</summary>
+public sealed record GameSettings
+{
+    public const string File = "settings.json";
+
+    public Languages Language { get; init; }
+
+    public bool UseLocalization { get; init; } = true;
+
+    public string Environment { get; init; } = "LIVE";
+
+    public string ApplicationId { get; init; } = "";
+
+    public string SaveKey { get; init; } = "";
+
+    public PageAddresses Pages { get; init; } = new();
+
+    public ProviderSettings Google { get; init; } = new();
+
+    public ProviderSettings Apple { get; init; } = new();
+
+    public AssetSettings Assets { get; init; } = new();
+
+    public CountryLookupSettings CountryLookup { get; init; } = new();
+
+    public DeviceProfile Device { get; init; } = new();
+
+    /// <summary>Leaves the save key out.</summary>
+    public override string ToString() => nameof(GameSettings);
+}
+
+public sealed record PageAddresses(
+    string Store = "",
+    string Developer = "",
+    string Faq = "",
+    string PrivacyPolicy = "",
+    string Changelog = "",
+    string Discord = "",
+    string Instagram = "",
+    string AccountDeletion = "",
+    string StickerPack = "");
+
+public sealed record ProviderSettings(string Issuer = "", string ClientId = "", int Port = 0)
+{
+    public bool IsSetUp => Issuer != "" && ClientId != "";
+}
+
+public sealed record AssetSettings(
+    string GameVersion = AssetIds.GameVersion,
+    string Localization = AssetIds.Localization,
+    string SocialEvents = AssetIds.SocialEvents);
+
+public sealed record CountryLookupSettings(string IpEcho = "", string Geolocation = "");
+
+public sealed record DeviceProfile(
+    string Model = "Desktop",
+    string OperatingSystem = "",
+    int Notch = 0,
+    int FoldState = 0,
+    int HingeOrientation = 0)
+{
+    public string SystemDescription =>
+        OperatingSystem != "" ? OperatingSystem : System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+}

@@ -1,0 +1,42 @@
+using QFirebase;
+using Tessaloom.Backend;
+using Tessaloom.Backend.Http;
+using Tessaloom.Backend.Sqlite;
+
+namespace Tessaloom.Rooms;
+
+/// <summary>Gives a world its settings, its data folder and its backend.</summary>
+public static class GameServices
+{
+    /// <exception cref="DataFolderException">The data folder is in use or cannot be written.</exception>
+    public static void Install(World world, GameOptions options)
+    {
+        var services = world.Services;
+        var stated = world.Assets.Content.ReadJson<GameSettings>(GameSettings.File);
+        var settings = services.Provide(options.Settings?.Invoke(stated) ?? stated);
+        services.Provide(options);
+
+        var folder = services.Own(new DataFolder(options.DataFolder, options.Disk ?? new Disk(!options.Throwaway), settings.SaveKey));
+        world.FrameSettled += folder.Commit;
+        foreach (var file in folder.Files)
+            file.CommitFailed += fault => world.Log.Error($"{file.Path} could not be written: {fault.Message}");
+
+        services.Own(new AnalyticsJournal(folder.PathOf("analytics.jsonl")));
+        var backend = options.Backend ?? services.Own(MakeBackend(options, settings, world.Clock.Wall));
+        services.Own(new BackendLink(world, backend, options.BackendUrl?.AbsoluteUri ?? "local"));
+
+        world.Scenes.Persistent.AddChild(new Node(nameof(GameDataManager)))
+            .Add(new GameDataManager { Loaders = OrderedLoad.Steps, ExposedIngameDebugConsole = options.Dev });
+    }
+
+    private static IBackend MakeBackend(GameOptions options, GameSettings settings, TimeProvider time)
+    {
+        if (options.BackendUrl is { } url)
+            return new HttpBackend(url);
+
+        var own = options.Throwaway ? BackendOptions.Throwaway(options.DataFolder) : new BackendOptions { Folder = options.DataFolder };
+        return new SqliteBackend(own with { Google = Issuer(settings.Google), Apple = Issuer(settings.Apple) }, time);
+    }
+
+    private static OpenIdIssuer? Issuer(ProviderSettings provider) => provider.IsSetUp ? new(provider.Issuer, provider.ClientId) : null;
+}
