@@ -20,6 +20,8 @@ public sealed class World : IDisposable
         Random = new Chance(seed);
         Events = new EventBus(Log);
         Jobs = new Scheduler(Clock, Log);
+        Alarms = new Alarms(Clock, Log);
+        Physics = new PhysicsSpace(Log);
         Tweens = new Tweener(Clock, Log);
         Background = new Background(Log);
         Scenes = new SceneHost(this);
@@ -27,9 +29,6 @@ public sealed class World : IDisposable
         routeInput = Interface.RouteInput;
         Enter();
     }
-
-    /// <summary>Raised after the components' physics calls, once for each fixed step.</summary>
-    public event Action? PhysicsStepping;
 
     /// <summary>Raised when nothing more can change in this frame: the moment to commit its writes.</summary>
     public event Action? FrameSettled;
@@ -48,6 +47,8 @@ public sealed class World : IDisposable
     public EventBus Events { get; }
 
     public Scheduler Jobs { get; }
+
+    public PhysicsSpace Physics { get; }
 
     public Tweener Tweens { get; }
 
@@ -71,6 +72,8 @@ public sealed class World : IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    internal Alarms Alarms { get; }
+
     internal Lifecycle Lifecycle { get; } = new();
 
     /// <summary>Makes this the calling thread's <see cref="Current"/> world.</summary>
@@ -92,6 +95,7 @@ public sealed class World : IDisposable
         StepPhysics();
         Lifecycle.Updates.Run();
         Jobs.Tick();
+        Alarms.Tick();
         Tweens.Tick();
         Lifecycle.RunStarts();
         Lifecycle.LateUpdates.Run();
@@ -132,7 +136,7 @@ public sealed class World : IDisposable
         {
             physicsDebt -= Clock.FixedDeltaTime;
             Lifecycle.FixedUpdates.Run();
-            Log.Guard(PhysicsStepping);
+            Physics.Step();
         }
     }
 }

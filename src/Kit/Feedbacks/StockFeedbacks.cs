@@ -1,0 +1,27 @@
+namespace Tessaloom.Kit.Feedbacks;
+
+public sealed class SoundFeedback(string sound) : Feedback
+{
+    public string Sound { get; set; } = sound;
+
+    protected internal override void CustomPlayFeedback(Vector2 position, float intensity) => Owner.World.PlaySound(Sound);
+}
+
+public sealed class ParticlesFeedback(ParticleStyle style, int count) : Feedback
+{
+    public Vector2 Offset { get; init; }
+
+    protected internal override void CustomPlayFeedback(Vector2 position, float intensity) => Bursts.Emit(style, position + Offset, count);
+}
+
+public sealed class CameraShakeFeedback(float strength, float seconds = 0.3f) : Feedback
+{
+    protected internal override void CustomPlayFeedback(Vector2 position, float intensity) =>
+        Owner.World.Stage.Camera?.Shake(strength, seconds);
+}
+
+/// <summary>Runs a line of the scene's own code, given the position.</summary>
+public sealed class ActionFeedback(Action<Vector2> action) : Feedback
+{
+    protected internal override void CustomPlayFeedback(Vector2 position, float intensity) => action(position);
+}
