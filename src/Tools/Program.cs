@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Tessaloom.Tools.Bench;
+using Tessaloom.Tools.Checks;
 using Tessaloom.Tools.Sheets;
 
 var root = new RootCommand("Vorn's developer and operator commands.")
 {
     BenchCommand.Create(),
+    CheckCommand.Create(),
     SheetCommand.Create(),
 };
 

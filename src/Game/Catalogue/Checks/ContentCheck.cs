@@ -1,0 +1,42 @@
+namespace ZOreraveva;
+
+/// <summary>Everything that can be known to be wrong with the content without playing it.</summary>
+public static class ContentCheck
+{
+    /// <summary>Each fault as "file: field: problem".</summary>
+    public static IReadOnlyList<string> Run(Assets assets)
+    {
+        var faults = new List<ContentException>();
+        var names = new HashSet<string>();
+        Load(() => assets.Sprites.SheetNames, sheet => names.UnionWith(assets.Sprites.InSheet(sheet).Select(sprite => sprite.Name)));
+        Load(() => assets.Rigs.Names, rig => assets.Rigs.Get(rig));
+        Load(() => assets.Sounds.Names, sound => assets.Sounds.Get(sound));
+
+        var library = Catalogue.Read(assets);
+        faults.AddRange(library.Check());
+        foreach (var code in new[] { typeof(Catalogue).Assembly, typeof(Inventory).Assembly })
+            faults.AddRange(NamesInCode.MissingIds(code, library).Concat(NamesInCode.MissingAssets(code, names)));
+        return [.. faults.Select(fault => fault.Message).Distinct()];
+
+        void Load(Func<IEnumerable<string>> list, Action<string> load) => Try(() =>
+        {
+            foreach (var name in list())
+            {
+                names.Add(name);
+                Try(() => load(name));
+            }
+        });
+
+        void Try(Action action)
+        {
+            try
+            {
+                action();
+            }
+            catch (ContentException fault)
+            {
+                faults.Add(fault);
+            }
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace ZOreraveva;
+
+/// <summary>A mob's numbers before chapter and stage scale them.</summary>
+public sealed record BaseStats(float Health = 0, float MinDamage = 0, float MaxDamage = 0, float MoveSpeed = 0);
+
+/// <summary>A kind of mob.</summary>
+public sealed class EnemyItemObject : InventoryItemObject
+{
+    public bool IsBoss { get; init; }
+
+    public bool IsMinion { get; init; }
+
+    public EnemyDeath Deaths { get; } = new();
+
+    public required BaseStats BaseStats { get; init; }
+
+    public required SpineData SpineData { get; init; }
+
+    /// <summary>Spawns from one configured copy of the template instead of the template itself.</summary>
+    public bool UseExperimentalSpawn { get; init; }
+
+    public Sprite? HealthBarIcon { get; init; }
+
+    public Vector2 HealthBarIconSize { get; init; }
+
+    public Vector2 HealthBarIconPosition { get; init; }
+
+    public void AddDeathCount(int value) => Deaths.Value = int.CreateSaturating((long)Deaths.Value + value);
+
+    protected override void Check(DataCheck check)
+    {
+        base.Check(check);
+        check.That(BaseStats.Health > 0, nameof(BaseStats), "health must be above 0");
+        check.That(!IsBoss || HealthBarIcon is not null, nameof(HealthBarIcon), "a boss needs one");
+        SpineData.Check(check, nameof(SpineData));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Tessaloom.Items.Kinds;
+
+/// <summary>A piece's id is the name of its line, "_" and the code of its grade.</summary>
+public static class EquipmentGrades
+{
+    private static readonly string[] InOrder = ["0C", "1U", "2R", "3RP", "4E"];
+
+    public static IReadOnlyList<string> Codes => InOrder;
+
+    public static RarityGrades Of(string itemID) =>
+        itemID.Split('_') is [_, var code, ..] ? (RarityGrades)Array.IndexOf(InOrder, code) : RarityGrades.Unset;
+
+    /// <summary>What three of a piece merge into; nothing above Rare.</summary>
+    public static string? Next(string itemID) =>
+        Of(itemID) is >= RarityGrades.Common and <= RarityGrades.Rare and var grade ? $"{itemID.Split('_')[0]}_{InOrder[(int)grade + 1]}" : null;
+}
