@@ -1,3 +1,5 @@
+using Tessaloom.Backend;
+
 namespace Tessaloom.Online;
 
 /// <summary>A long-lived service that talks to the backend and logs under a title of its own.</summary>
@@ -18,5 +20,18 @@ public abstract class BackendService<T>(string title) : PersistentSingleton<T>
         else
             Error(failed);
         return success;
+    }
+
+    /// <summary>Sends a request whose outcome only the log hears of.</summary>
+    protected void Write(Request<Done> request, string done, string failed)
+    {
+        StartJob(Sending());
+
+        IEnumerable<Wait> Sending()
+        {
+            var call = World.Backend.Send(request);
+            yield return call.Answered;
+            Report(call.Reply.Success, done, failed);
+        }
     }
 }
