@@ -33,7 +33,7 @@ internal static class OrderedLoad
 
         // () => BossBattleModeLootboxRewardsProgression.Instance.Load(),
 
-        // () => ArcadeManager.Instance.Load(),
+        () => Arcade.ArcadeManager.Instance.Load(),
 
         // () => ArtifactsInventoryManager.Instance.Load(),
 
