@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Tessaloom.Combat;
 using Tessaloom.Online.Session;
 using Tessaloom.Online.Time;
 using Parameter = (string Name, object Value);
@@ -17,13 +18,13 @@ public sealed class FirebaseManager : PersistentSingleton<FirebaseManager>
 
     public void LogEvent_OpenApp() => Send("open_app", []);
 
-    public void LogEvent_LevelStart(Enum gameMode, int chapter, int stage) =>
+    public void LogEvent_LevelStart(GameModeTypes gameMode, int chapter, int stage) =>
         Send("level_start", [.. Level(gameMode, chapter, stage), .. LevelTexts(chapter, stage)]);
 
-    public void LogEvent_LevelComplete(Enum gameMode, int chapter, int stage, bool win) =>
+    public void LogEvent_LevelComplete(GameModeTypes gameMode, int chapter, int stage, bool win) =>
         Send("level_complete", [.. Level(gameMode, chapter, stage), .. LevelTexts(chapter, stage), ("outcome", win ? "win" : "lose")]);
 
-    public void LogEvent_WatchAdToRevive(Enum gameMode, int chapter, int stage, bool success) =>
+    public void LogEvent_WatchAdToRevive(GameModeTypes gameMode, int chapter, int stage, bool success) =>
         Send("watch_ad_to_revive", [.. Level(gameMode, chapter, stage), AdStatus(success)]);
 
     public void LogEvent_WatchAdForArcadeGameToken(bool success) => Send("watch_ad_for_arcade_game_token", [AdStatus(success)]);
@@ -45,7 +46,7 @@ public sealed class FirebaseManager : PersistentSingleton<FirebaseManager>
 
     private static Parameter AdStatus(bool success) => ("ad_status", success ? "success" : "fail");
 
-    private static Parameter[] Level(Enum gameMode, int chapter, int stage) =>
+    private static Parameter[] Level(GameModeTypes gameMode, int chapter, int stage) =>
         [("game_mode", gameMode.ToString()), ("chapter", chapter), ("stage", stage)];
 
     private static Parameter[] LevelTexts(int chapter, int stage) =>
