@@ -11,6 +11,7 @@ public static class InventoryNames
     public const string Music = "MusicInventory";
     public const string FishingRods = "Collection_FishingRodInventory";
     public const string FishingBaits = "Collection_FishingBaitInventory";
+    public const string FishingCatches = "Collection_FishingCatchesInventory";
     public const string WeaponPool = "RandomArenaWeaponLoadoutInventory";
     public const string CustomLoadout = "CustomRandomArenaWeaponLoadoutInventory";
 

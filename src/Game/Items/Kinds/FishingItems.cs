@@ -1,0 +1,35 @@
+namespace Tessaloom.Items.Kinds;
+
+/// <summary>One catch, with its own history.</summary>
+public sealed class FishItem(FishItemObject entry) : InventoryItem, IGraded
+{
+    public FishItemObject FishItemObject { get; } = entry;
+
+    public RarityGrades RarityGrade => FishItemObject.RarityGrade;
+
+    public string CaughtOn { get; set; } = "";
+
+    public string CaughtByRod { get; set; } = "";
+
+    public string CaughtByBait { get; set; } = "";
+
+    public string PetName { get; set; } = "";
+
+    public string OriginalFisher { get; set; } = "";
+
+    public bool IsLocked { get; set; }
+}
+
+public sealed class FishingRodItem(FishingRodItemObject entry) : InventoryItem, IGraded
+{
+    public FishingRodItemObject FishingRodItemObject { get; } = entry;
+
+    public RarityGrades RarityGrade => FishingRodItemObject.RarityGrade;
+}
+
+public sealed class FishBaitItem(FishBaitItemObject entry) : InventoryItem, IGraded
+{
+    public FishBaitItemObject FishBaitItemObject { get; } = entry;
+
+    public RarityGrades RarityGrade => FishBaitItemObject.RarityGrade;
+}
