@@ -1,0 +1,52 @@
+namespace Tessaloom.Harness;
+
+/// <summary>What a player could read on the screen, and what is wrong with it.</summary>
+public static class Sight
+{
+    public static List<Label> ReadableLabels(World world)
+    {
+        world.Enter();
+        world.Interface.LayOut();
+        var drawn = world.Interface.Canvases.SelectMany(canvas => canvas.AllBelow<Element>()).Where(element => element.IsVisible).ToList();
+        return [.. drawn.OfType<Label>().Where(label => label.Length > 0 && !ShownPart(label).IsEmpty && !IsCovered(label))];
+
+        bool IsCovered(Label label) =>
+            world.Interface.HitTest(ShownPart(label).Center) is Image { Sprite: not null } cover && drawn.IndexOf(cover) > drawn.IndexOf(label);
+    }
+
+    /// <summary>Text that does not fit its place, runs off the screen or lies on other text.</summary>
+    public static IEnumerable<string> TextFaults(World world)
+    {
+        var screen = new Rect(Vector2.Zero, world.Screen.Size).Grown(1);
+        var labels = ReadableLabels(world);
+        foreach (var (index, label) in labels.Index())
+        {
+            var ink = Ink(label);
+            if (label.Overflows)
+                yield return $"\"{label.Text}\" does not fit";
+            if (!Masks(label).Any() && !(screen.Contains(ink.Min) && screen.Contains(ink.Max)))
+                yield return $"\"{label.Text}\" runs off the screen";
+
+            foreach (var other in labels.Skip(index + 1))
+            {
+                if (other.Canvas == label.Canvas && !ShownPart(label).Intersect(ShownPart(other)).Grown(-1).IsEmpty)
+                    yield return $"\"{label.Text}\" overlaps \"{other.Text}\"";
+            }
+        }
+    }
+
+    // The leading above and below a line is empty, so it is left out.
+    private static Rect Ink(Label label) => new Insets(0, label.Style.Size * 0.2f).Shrink(label.TextRect).Transformed(label.ToScreen);
+
+    private static Rect ShownPart(Label label) =>
+        Masks(label).Aggregate(Ink(label).Intersect(new Rect(Vector2.Zero, label.World.Screen.Size)), (part, mask) => part.Intersect(mask.ScreenRect));
+
+    private static IEnumerable<Element> Masks(Element element)
+    {
+        for (var parent = element.Parent as Element; parent is not null; parent = parent.Parent as Element)
+        {
+            if (parent.Clips)
+                yield return parent;
+        }
+    }
+}
