@@ -89,8 +89,8 @@ public sealed class World : IDisposable
     {
         Enter();
         Clock.Advance(realSeconds);
-        Log.Guard(routeInput);
         Background.DeliverAnswers();
+        Log.Guard(routeInput);
         Lifecycle.RunStarts();
         StepPhysics();
         Lifecycle.Updates.Run();

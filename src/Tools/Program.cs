@@ -2,12 +2,14 @@ using System.CommandLine;
 using Tessaloom.Tools.Bench;
 using Tessaloom.Tools.Checks;
 using Tessaloom.Tools.Sheets;
+using Tessaloom.Tools.Tour;
 
 var root = new RootCommand("Vorn's developer and operator commands.")
 {
     BenchCommand.Create(),
     CheckCommand.Create(),
     SheetCommand.Create(),
+    TourCommand.Create(),
 };
 
 try

@@ -1,5 +1,3 @@
-using Tessaloom.Foundation.Scenes;
-
 namespace Tessaloom.Foundation.Sound;
 
 /// <summary>Starts a tune when its node is shown, and hands the music back when it is hidden.</summary>

@@ -1,5 +1,4 @@
 using Tessaloom.Engine.Audio;
-using Tessaloom.Engine.Storage;
 using Tessaloom.Kit;
 
 namespace Tessaloom.Foundation.Sound;
@@ -64,7 +63,7 @@ public sealed class SoundManager : KitSingleton<SoundManager>
 
     private void ApplySwitch(string preference, Track track)
     {
-        if (World.Services.Get<Preferences>().GetInt(preference, 1) is (0 or 1) and var value)
+        if (World.Preferences.GetInt(preference, 1) is (0 or 1) and var value)
             World.Mixer.SetMuted(track, value == 0);
     }
 }

@@ -1,0 +1,11 @@
+namespace Tessaloom.Rooms;
+
+/// <summary>Every scene of the game, with its builder.</summary>
+internal static class RoomList
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new(ScenesManager.BootScene, BootRoom.Build),
+        new(ScenesManager.MainMenuScene, MainMenuRoom.Build),
+    ];
+}
