@@ -31,7 +31,7 @@ public sealed partial class PhysicsSpace
         return search.First;
     }
 
-    private readonly struct OverlapSearch(Grid grid, Shape shape, List<Collider> found) : IGridVisitor
+    private readonly struct OverlapSearch(CellGrid grid, Shape shape, List<Collider> found) : IGridVisitor
     {
         public void Visit(int slot)
         {
@@ -40,7 +40,7 @@ public sealed partial class PhysicsSpace
         }
     }
 
-    private struct CastSearch(Grid grid, Vector2 from, Vector2 to, float margin) : IGridVisitor
+    private struct CastSearch(CellGrid grid, Vector2 from, Vector2 to, float margin) : IGridVisitor
     {
         public CastHit? First { get; private set; }
 

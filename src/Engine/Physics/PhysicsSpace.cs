@@ -7,7 +7,7 @@ public sealed partial class PhysicsSpace(Log log)
     private readonly List<Collider> arrivals = [];
     private readonly List<Collider> sensors = [];
     private readonly Stack<List<Collider>> spareLists = [];
-    private readonly Grid grid = new();
+    private readonly CellGrid grid = new();
 
     /// <summary>Reports now what the collider touches on the layers that it senses, as every step does.</summary>
     public void Sense(Collider sensor) => Sense(sensor, sensor.Shape);

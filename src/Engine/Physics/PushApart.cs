@@ -8,7 +8,7 @@ internal static class PushApart
     /// <summary>The share of an overlap that two bodies resolve in a step. More makes a dense crowd shiver.</summary>
     private const float Softness = 0.4f;
 
-    public static void Run(Grid grid)
+    public static void Run(CellGrid grid)
     {
         var entries = grid.Entries;
         for (var slot = 0; slot < grid.FirstLarge; slot++)
@@ -18,11 +18,11 @@ internal static class PushApart
                 continue;
 
             // Half of the neighbourhood, so that each pair meets once.
-            var (x, y) = (entry.Cell % Grid.Side, entry.Cell / Grid.Side);
+            var (x, y) = (entry.Cell % CellGrid.Side, entry.Cell / CellGrid.Side);
             Against(ref entry, entries, (slot + 1, grid.Range(entry.Cell).To));
-            Against(ref entry, entries, grid.Range(Grid.CellAt(x + 1, y)));
+            Against(ref entry, entries, grid.Range(CellGrid.CellAt(x + 1, y)));
             for (var column = x - 1; column <= x + 1; column++)
-                Against(ref entry, entries, grid.Range(Grid.CellAt(column, y + 1)));
+                Against(ref entry, entries, grid.Range(CellGrid.CellAt(column, y + 1)));
         }
 
         for (var slot = grid.FirstLarge; slot < grid.Count; slot++)
@@ -38,7 +38,7 @@ internal static class PushApart
         }
     }
 
-    private static void VisitAround(Grid grid, int slot)
+    private static void VisitAround(CellGrid grid, int slot)
     {
         var large = new Large(grid, slot);
         var extent = Vector2.Max(grid.Shapes[slot].Extent, new Vector2(grid.Entries[slot].Radius));
@@ -73,7 +73,7 @@ internal static class PushApart
         b.Crowding += depth;
     }
 
-    private readonly struct Large(Grid grid, int own) : IGridVisitor
+    private readonly struct Large(CellGrid grid, int own) : IGridVisitor
     {
         public void Visit(int slot)
         {

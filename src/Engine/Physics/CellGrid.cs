@@ -19,7 +19,7 @@ internal struct Entry
 /// The colliders sorted by cell. The cells wrap round, so the room is endless; colliders too large for a cell
 /// come last and are searched one by one.
 /// </summary>
-internal sealed class Grid
+internal sealed class CellGrid
 {
     public const int Side = 64;
     public const int LargeCell = Side * Side;
