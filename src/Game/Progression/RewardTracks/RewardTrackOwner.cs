@@ -1,0 +1,25 @@
+namespace Tessaloom.Progression.RewardTracks;
+
+/// <summary>Saves a reward track's flags under the owner's own name.</summary>
+public abstract class RewardTrackOwner<T>(string title, ChapterStageLootboxRewardsObject track)
+    : ProgressOwner<T, ChapterStageLootboxRewardsData>($"{title} Lootbox Rewards Progression", typeof(T).Name)
+    where T : RewardTrackOwner<T>
+{
+    public ChapterStageLootboxRewardsObject RewardsDataObject => track;
+
+    protected override ChapterStageLootboxRewardsData Record => track.ObjectRuntimeDataAsOldDataType();
+
+    protected void MarkCollected(int chapterIndex, int stageIndex)
+    {
+        track.RewardCollected(chapterIndex, stageIndex);
+        SaveDataToLocal();
+    }
+
+    protected override void Reset() => track.ResetProgression();
+
+    protected override void Restore(ChapterStageLootboxRewardsData saved) => track.OverwriteDataIgnoreLootboxItems(saved);
+}
+
+/// <summary>The track of a mode, which pays its boxes out itself.</summary>
+public abstract class ModeRewardTrack<T>(string title, ChapterMode mode) : RewardTrackOwner<T>(title, ChapterStageLootboxRewardsObject.Of(mode))
+    where T : ModeRewardTrack<T>;
