@@ -14,6 +14,7 @@ public static class InventoryNames
     public const string FishingCatches = "Collection_FishingCatchesInventory";
     public const string WeaponPool = "RandomArenaWeaponLoadoutInventory";
     public const string CustomLoadout = "CustomRandomArenaWeaponLoadoutInventory";
+    public const string LootboxReveal = "LootboxAnimatorInventory";
 
     public static string Equipped(EquipmentSlot slot) => $"MenuEquipped_{slot}Inventory";
 

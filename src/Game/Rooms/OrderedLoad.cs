@@ -7,11 +7,11 @@ internal static class OrderedLoad
     [
         // () => ArcadeFreeRewardsLootboxRewardsProgression.Instance.Load(),
 
-        // () => CharacterSetupInventoryManager.Instance.Load(),
+        () => Items.Equipment.CharacterSetupInventoryManager.Instance.Load(),
 
-        // () => SkinsInventoryManager.Instance.Load(),
+        () => Items.Skins.SkinsInventoryManager.Instance.Load(),
 
-        // () => WalletInventoryManager.Instance.Load(),
+        () => WalletInventoryManager.Instance.Load(),
 
         // () => PlayerChapterStageProgression.Instance.Load(),
 
@@ -27,7 +27,7 @@ internal static class OrderedLoad
 
         // () => HuntModeLootboxRewardsProgression.Instance.Load(),
 
-        // () => RunesInventoryManager.Instance.Load(),
+        () => Items.Runes.RunesInventoryManager.Instance.Load(),
 
         // () => PlayerGameModeBossBattleProgression.Instance.Load(),
 
@@ -35,19 +35,19 @@ internal static class OrderedLoad
 
         () => Arcade.ArcadeManager.Instance.Load(),
 
-        // () => ArtifactsInventoryManager.Instance.Load(),
+        () => Items.Keepsakes.ArtifactsInventoryManager.Instance.Load(),
 
         // () => VentureManager.Instance.Load(),
 
         // () => FreeGemsTasksManager.Instance.Load(),
 
-        // () => ArenaWeaponsLoadoutInventoryManager.Instance.Load(),
+        () => Items.Loadout.ArenaWeaponsLoadoutInventoryManager.Instance.Load(),
 
         // () => FishingMiniGameManager.Instance.Load(),
 
-        // () => KeyItemsInventoryManager.Instance.Load(),
+        () => Items.Keepsakes.KeyItemsInventoryManager.Instance.Load(),
 
-        // () => MusicInventoryManager.Instance.Load(),
+        () => Items.Keepsakes.MusicInventoryManager.Instance.Load(),
 
         // () => CompensationManager.Instance.CheckCompensations(),
 

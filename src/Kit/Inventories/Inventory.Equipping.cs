@@ -18,13 +18,16 @@ public sealed partial class Inventory
         return true;
     }
 
-    /// <summary>Moves a worn item back to where it is kept. It stays on when there is no room there.</summary>
+    /// <summary>Moves a worn item back to where it is kept. Without room there it stays on, and an error is announced.</summary>
     public bool UnEquipItem(int index)
     {
         if (ItemAt(index) is not { } item || item.TargetInventory(PlayerID) is not { } home || home == this)
             return false;
         if (item.MoveWhenEquipped && !(home.HasRoomFor([(item, item.Quantity)]) && home.AddItem(item, item.Quantity)))
+        {
+            Announce(InventoryEventType.Error, index, item);
             return false;
+        }
 
         Content[index] = null;
         AnnounceMove(home, InventoryEventType.ItemUnEquipped, index, item);

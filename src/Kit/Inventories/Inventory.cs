@@ -90,6 +90,9 @@ public sealed partial class Inventory(string name, int slots) : Component
         return quantity == 0;
     }
 
+    /// <summary>Adds empty slots at the end until there are that many.</summary>
+    public void Grow(int slots) => Content = [.. Content, .. new InventoryItem?[Math.Max(0, slots - Content.Length)]];
+
     public void EmptyInventory()
     {
         Content = new InventoryItem?[Content.Length];

@@ -4,6 +4,8 @@ public sealed class CurrencyItemObject : InventoryItemObject
 {
     public CurrencyItemObject() => MaximumStack = int.MaxValue;
 
+    public CurrencyItem Item => (CurrencyItem)GetMMInventoryItem();
+
     protected override string HomeInventory => InventoryNames.Wallet;
 
     protected override InventoryItem NewItem() => new CurrencyItem();

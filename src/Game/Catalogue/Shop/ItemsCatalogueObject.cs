@@ -1,3 +1,5 @@
+using Tessaloom.Online.Time;
+
 namespace ZOreraveva;
 
 /// <summary>Products that join the offer on the first day of a year, and stay.</summary>
@@ -21,7 +23,7 @@ public sealed class ItemsCatalogueObject : DataObject
         library.Get<ItemsCatalogueObject>(AllSkins).GetAllAvailableItems(int.MaxValue)
             .Any(product => product.ES3KeyName == flag && product.LootboxItems.Any(entry => entry.InventoryItemObject == skin));
 
-    public ShopProductItemObject[] GetAllAvailableItems() => GetAllAvailableItems(World.Current.Clock.Wall.GetUtcNow().Year);
+    public ShopProductItemObject[] GetAllAvailableItems() => GetAllAvailableItems(LootLockerServerTime.Instance.ServerTime.Year);
 
     public ShopProductItemObject[] GetAllAvailableItems(int currentYear) => UseYearlyItemBatches && YearlyItemBatches.Count > 0
         ? [.. PurchasableItems, .. YearlyItemBatches.Where(batch => batch.Year <= currentYear).SelectMany(batch => batch.Items ?? [])]

@@ -7,10 +7,15 @@ namespace Tessaloom.Items.Rewards;
 
 /// <summary>One line of a reward. It is written <c>"500 CurrencyGold"</c>, <c>"Blaster_1U"</c> or, with a weight, <c>"Wand_2R @5"</c>.</summary>
 [JsonConverter(typeof(Reader))]
-public sealed partial record LootboxItemDatabrain(InventoryItemObject InventoryItemObject, int Amount = 1, int Weight = 0)
+public sealed partial record LootboxItemDatabrain(InventoryItemObject InventoryItemObject, int Amount = 1, int Weight = 0) : IRewardEntry
 {
     /// <summary>The chance shown to players, in percent.</summary>
     public float PercentageChance { get; init; }
+
+    public InventoryItem InventoryItem => InventoryItemObject.GetMMInventoryItem();
+
+    public void AddToInventory(WalletInventoryEventTypes updateType) =>
+        RewardRoute.For(InventoryItem)?.Deliver(InventoryItem, Amount, updateType);
 
     private sealed partial class Reader : Shorthand<string, LootboxItemDatabrain>
     {
