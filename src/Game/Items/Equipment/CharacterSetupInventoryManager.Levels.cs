@@ -30,7 +30,7 @@ public sealed partial class CharacterSetupInventoryManager
         foreach (var cost in further.TakeWhile(cost => cost <= gold - total))
             (levels, total) = (levels + 1, total + cost);
 
-        if (!new Price(wallet.GoldCurrencyObject, total).TryPay())
+        if (!new Cost(wallet.GoldCurrencyObject, total).TryPay())
         {
             Saver.Log("You don't have enough Gold to level up the item.");
             return false;

@@ -54,11 +54,14 @@ public sealed partial class CharacterSetupInventoryManager
     /// <summary>One slot a frame, so that the player sees the collection shrink.</summary>
     public IEnumerable<Wait> CheckEntireInventoryToMergeItems()
     {
+        AlertPopupsManager.Instance.BlockInput(true, loading: true);
         for (var i = 0; i < MenuCollection_Inventory.NumberOfFilledSlots; i++)
         {
             if (MenuCollection_Inventory.ItemAt(i) is { } piece)
                 MergeItem(piece);
             yield return Wait.Frame;
         }
+
+        AlertPopupsManager.Instance.BlockInput(false, loading: true);
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class CharacterSetupInventoryManager()
             if (change.EventType == InventoryEventType.ItemUnEquipped)
                 SaveInventory();
             else if (change.EventType == InventoryEventType.Error)
-                World.Current.Log.Info(Grant.NoRoom);
+                AlertPopupsManager.Instance.ToastMessage(Grant.NoRoom);
         }
     }
 }

@@ -14,11 +14,11 @@ public static class Grant
         lines.Key is { } route && route.Inventory.HasRoomFor(lines.Select(line => (line.InventoryItem, route.CountsUnits ? line.Amount : 1))));
 
     public static bool Give(
-        IReadOnlyList<IRewardEntry> rewards, Price? price = null, WalletInventoryEventTypes updateType = WalletInventoryEventTypes.AddFast)
+        IReadOnlyList<IRewardEntry> rewards, Cost? price = null, WalletInventoryEventTypes updateType = WalletInventoryEventTypes.AddFast)
     {
         if (!HasRoomFor(rewards))
         {
-            World.Current.Log.Info(NoRoom);
+            AlertPopupsManager.Instance.ToastMessage(NoRoom);
             return false;
         }
 
@@ -35,7 +35,7 @@ public static class Grant
     /// <summary>Sells a product at its price, and sets its flag if it has one. Whether it is on offer is the caller's question.</summary>
     public static bool Buy(ShopProductItemObject product)
     {
-        if (!Give(product.LootboxItems, new Price(product.CurrencyType, product.ProductItemCost)))
+        if (!Give(product.LootboxItems, new Cost(product.CurrencyType, product.ProductItemCost)))
             return false;
 
         if (product.IsRememberedByFlag)

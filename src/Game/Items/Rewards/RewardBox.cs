@@ -15,7 +15,7 @@ public abstract class RewardBox<TEntry> : Component
     private bool DrawsByWeight => RandomSelect && WeightedRandom;
 
     /// <summary>Draws and grants the box as something earned or bought, and puts weighted draws up for the reveal.</summary>
-    public bool Open(Price? price = null)
+    public bool Open(Cost? price = null)
     {
         var drawn = Draw();
         if (!Grant.Give(drawn, price))

@@ -16,7 +16,7 @@ public sealed class RunesInventoryManager()
         if (item.NextLevelCost is not { } cost)
             return;
 
-        if (!Price.In(CurrencyIds.OldTablet, cost).TryPay())
+        if (!Cost.In(CurrencyIds.OldTablet, cost).TryPay())
         {
             Saver.Log("You don't have enough Old Tablet to level up the rune.");
             return;

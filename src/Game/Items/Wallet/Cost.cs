@@ -1,18 +1,18 @@
 namespace Tessaloom.Items.Wallet;
 
 /// <summary>An amount of one currency that something costs.</summary>
-public readonly record struct Price(CurrencyItemObject Currency, int Amount)
+public readonly record struct Cost(CurrencyItemObject Currency, int Amount)
 {
     public bool IsAffordable => WalletInventoryManager.Instance.GetCurrency(Currency) >= Amount;
 
-    public static Price In(string currencyID, int amount) => new(Catalogue.Get<CurrencyItemObject>(currencyID), amount);
+    public static Cost In(string currencyID, int amount) => new(Catalogue.Get<CurrencyItemObject>(currencyID), amount);
 
     /// <summary>Pays and saves the wallet, or tells the player what is lacking.</summary>
     public bool TryPay()
     {
         if (!IsAffordable)
         {
-            World.Current.Log.Info($"Not enough {Currency.ItemName}.");
+            AlertPopupsManager.Instance.ToastMessage($"Not enough {Currency.ItemName}.");
             return false;
         }
 
