@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
 using Tessaloom.Foundation.Scenes;
 using Tessaloom.Rooms;
+using Tessaloom.Rooms.Boot;
 using ZUruzed;
 
 namespace Tessaloom.Harness;
@@ -10,6 +11,9 @@ public sealed class HeadlessGame : GameDriver, IDisposable
 {
     /// <summary>A Monday noon on which no calendar event runs.</summary>
     public static readonly DateTimeOffset OrdinaryDay = new(2026, 6, 15, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Of every account that <see cref="ReachMenu"/> registers.</summary>
+    public const string Password = "rawr means hello";
 
     private readonly Func<GameOptions, GameOptions>? configure;
     private int seed;
@@ -40,8 +44,19 @@ public sealed class HeadlessGame : GameDriver, IDisposable
         return game;
     }
 
-    /// <summary>Sees the start-up through.</summary>
-    public void ReachMenu() => WaitForRoom(ScenesManager.MainMenuScene);
+    /// <summary>Sees the start-up through, by taps: it accepts the privacy policy, signs in and turns notifications down.</summary>
+    /// <param name="newAccount">An e-mail address to register; without one the player is a guest.</param>
+    public void ReachMenu(string? newAccount = null)
+    {
+        Step();
+        if (World.Scenes.All<GameStartupManager>().FirstOrDefault() is { } startup)
+        {
+            while (!startup.IsDestroyed)
+                AnswerNextQuestion(startup, newAccount);
+        }
+
+        WaitForRoom(ScenesManager.MainMenuScene);
+    }
 
     /// <summary>Waits until a room has loaded and the cover has gone.</summary>
     public void WaitForRoom(SceneReference room)
@@ -73,6 +88,28 @@ public sealed class HeadlessGame : GameDriver, IDisposable
     }
 
     protected override void BeforeFrame() => Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+
+    private void AnswerNextQuestion(GameStartupManager startup, string? newAccount)
+    {
+        Node[] windows = [startup.PrivacyPolicyWindow, startup.LoginOptionWindow, startup.NotificationPrePermissionDialog];
+        WaitUntil(() => startup.IsDestroyed || windows.Any(window => window.Active), 40, "the start-up to go on");
+        if (windows.FirstOrDefault(window => window.IsActiveInScene) is not { } asked)
+            return;
+
+        if (asked == startup.LoginOptionWindow && newAccount is not null)
+        {
+            Tap("Use E-mail");
+            Type("E-mail address", newAccount);
+            Type("Password", Password);
+            Tap("Create Account");
+        }
+        else
+        {
+            Tap(asked == startup.PrivacyPolicyWindow ? "Accept" : asked == startup.LoginOptionWindow ? "Play as Guest" : "Not Now");
+        }
+
+        WaitUntil(() => !asked.Active, 40, $"'{asked}' to close");
+    }
 
     private void Launch()
     {

@@ -2,6 +2,8 @@ using QFirebase;
 using Tessaloom.Backend;
 using Tessaloom.Backend.Http;
 using Tessaloom.Backend.Sqlite;
+using Tessaloom.Online.Ads;
+using Tessaloom.Online.Notifications;
 
 namespace Tessaloom.Rooms;
 
@@ -19,14 +21,23 @@ public static class GameServices
         var folder = services.Own(new DataFolder(options.DataFolder, options.Disk ?? new Disk(!options.Throwaway), settings.SaveKey));
         world.FrameSettled += folder.Commit;
         foreach (var file in folder.Files)
-            file.CommitFailed += fault => world.Log.Error($"{file.Path} could not be written: {fault.Message}");
+            file.CommitFailed += fault => ReportFailedCommit(world, file, fault);
 
         services.Own(new AnalyticsJournal(folder.PathOf("analytics.jsonl")));
         var backend = options.Backend ?? services.Own(MakeBackend(options, settings, world.Clock.Wall));
         services.Own(new BackendLink(world, backend, options.BackendUrl?.AbsoluteUri ?? "local"));
 
+        services.Provide<IAdScreen>(new AdvertScreen(world));
+        world.Scenes.Persistent.AddChild(new Node(nameof(NotificationBanner))).Add(new NotificationBanner());
         world.Scenes.Persistent.AddChild(new Node(nameof(GameDataManager)))
             .Add(new GameDataManager { Loaders = OrderedLoad.Steps, ExposedIngameDebugConsole = options.Dev });
+    }
+
+    private static void ReportFailedCommit(World world, StoredFile file, Exception fault)
+    {
+        world.Log.Error($"{file.Path} could not be written: {fault.Message}");
+        AlertPopupsManager.InstanceOrNull?.ToastMessage(
+            "Your progress cannot be saved right now. Is the disk full?", AlertPopupsManager.ToastStyles.Warning, 6);
     }
 
     private static IBackend MakeBackend(GameOptions options, GameSettings settings, TimeProvider time)

@@ -5,7 +5,7 @@ internal static class RoomList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new(ScenesManager.BootScene, BootRoom.Build),
+        new(ScenesManager.BootScene, Boot.BootRoom.Build),
         new(ScenesManager.MainMenuScene, MainMenuRoom.Build),
     ];
 }

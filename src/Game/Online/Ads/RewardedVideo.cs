@@ -30,7 +30,7 @@ public static class RewardedVideo
     /// <summary>The answer to a tap when there is no clip, for a caller that has looked at <see cref="IsReady"/> itself.</summary>
     public static void Refuse(string notReadyText, Action<bool> report)
     {
-        World.Current.Log.Info(notReadyText);
+        AlertPopupsManager.Instance.ToastMessage(notReadyText);
         report(false);
     }
 }

@@ -17,6 +17,9 @@ public sealed class LootLockerFiles() : BackendService<LootLockerFiles>("LLFiles
 
     public bool ByteArrayLoaded { get; private set; }
 
+    /// <summary>Start-up settled the two copies, so this launch uploads its saves.</summary>
+    public bool IsInStep => cloud is not null;
+
     public void LootLockerLoadGameFromCloud() => StartJob(LoadFromCloud());
 
     public void LootLockerSaveGameToCloud(string saver)

@@ -23,7 +23,13 @@ public sealed record YearlyDate(int Month, int Day, int Hour, int Minute)
     }
 }
 
-public sealed record Notification(string Id, string Title, string Body, DateTimeOffset Due, YearlyDate? Repeats = null, int Badge = 1);
+public sealed record Notification(
+    string Id, string Title, string Body, DateTimeOffset Due, YearlyDate? Yearly = null, TimeSpan? Every = null, int Badge = 1)
+{
+    /// <summary>Its next showing, if it repeats.</summary>
+    public Notification? After(DateTimeOffset now) =>
+        (Yearly?.NextAfter(now) ?? now + Every) is { } next && next > now ? this with { Due = next } : null;
+}
 
 /// <param name="AtLaunch">It fell due while the game was closed.</param>
 public readonly record struct NotificationReceived(Notification Notification, bool AtLaunch);
@@ -79,8 +85,8 @@ public sealed class NotificationCentre : PersistentSingleton<NotificationCentre>
             var now = World.Clock.Wall.GetLocalNow();
             while (scheduled is [var next, ..] && next.Due <= now)
             {
-                Replace(next.Id, next.Repeats is { } date ? next with { Due = date.NextAfter(now) } : null);
-                if (next.Repeats is null || now - next.Due < StaleAfter)
+                Replace(next.Id, next.After(now));
+                if (next.Yearly is null || now - next.Due < StaleAfter)
                     World.Events.Send(new NotificationReceived(next, atLaunch));
             }
 

@@ -63,7 +63,8 @@ public sealed partial class LootLockerPlayerAuth : PersistentSingleton<LootLocke
         if (call.Reply.Success)
             LootLockerPlayerName = newName;
         else
-            World.Log.Warning($"Your name was not changed. {call.Reply.Error.Message}");
+            AlertPopupsManager.Instance.ToastMessage(
+                $"Your name was not changed. {Markup.Escape(call.Reply.Error.Message)}", AlertPopupsManager.ToastStyles.Warning, 3);
     }
 
     private IEnumerable<Wait> GuestLogin()

@@ -1,0 +1,64 @@
+namespace Tessaloom.Online.Notifications;
+
+/// <summary>The player's answer about notifications, and the scheduling of the game's own.</summary>
+public sealed partial class VoxelBustersNotification : PersistentSingleton<VoxelBustersNotification>
+{
+    private const string Title = "Notifications";
+    private const string AnswerPreference = "NotificationPrePermissionOption";
+
+    public enum PrePermissionOptions
+    {
+        Unset,
+        Deny,
+        Allow,
+    }
+
+    public enum NotificationTypes
+    {
+        TimeIntervalTrigger,
+        CalendarTrigger,
+    }
+
+    public NotificationPermissionStatus CurrentStatus { get; private set; }
+
+    public PrePermissionOptions SelectedPrePermissionOption
+    {
+        get => (PrePermissionOptions)World.Preferences.GetInt(AnswerPreference);
+        set => World.Preferences.SetInt(AnswerPreference, (int)value);
+    }
+
+    public void RequestNotificationPermissions()
+    {
+        var status = NotificationCentre.Instance.RequestPermission();
+        Log($"Permission status: {status}");
+        Log(status == NotificationPermissionStatus.Denied ? "User denied notification permissions." : "Notifications enabled.");
+    }
+
+    /// <param name="repeat">Makes an interval notification come again and again; a calendar one always does, each year.</param>
+    public void BuildAndScheduleNotification(
+        NotificationTypes type, string identifier, string title, string body,
+        double seconds = 0, bool repeat = false, CalendarEventObject? calendarEvent = null)
+    {
+        var (now, interval) = (World.Clock.Wall.GetLocalNow(), TimeSpan.FromSeconds(seconds));
+        var yearly = type == NotificationTypes.CalendarTrigger && calendarEvent is { } start
+            ? new YearlyDate(start.StartMonth, start.StartDay, start.StartHour, start.StartMinute)
+            : null;
+        var notification = new Notification(identifier, title, body, yearly?.NextAfter(now) ?? now + interval, yearly, repeat ? interval : null);
+        if (NotificationCentre.Instance.Schedule(notification) is { } error)
+            QLog.Err(Title, QLog.TitleColor.VoxelBusters, $"Failed to schedule: {error}");
+        else
+            Log($"{title} notification scheduled for {seconds} seconds.");
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        CurrentStatus = NotificationCentre.Instance.Status;
+        Log($"Permission status: {CurrentStatus}");
+        Listen<NotificationReceived>(notice =>
+            Log($"Notification received: {notice.Notification.Id} | Is launched notification: {notice.AtLaunch}"));
+        Listen<NotificationSettingsUpdated>(notice => Log($"Settings update: {CurrentStatus = notice.Status}"));
+    }
+
+    private static void Log(string text) => QLog.Nor(Title, QLog.TitleColor.VoxelBusters, text);
+}

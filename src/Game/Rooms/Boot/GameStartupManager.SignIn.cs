@@ -1,0 +1,70 @@
+using Tessaloom.Online.Session;
+using Tessaloom.Online.Time;
+
+namespace Tessaloom.Rooms.Boot;
+
+public sealed partial class GameStartupManager
+{
+    private IEnumerable<Wait> SignIn()
+    {
+        yield return Loading("Creating a session...");
+        if (!IsFirstLaunch)
+        {
+            Session.SelectedLoginOption = (LoginOptions)World.Preferences.GetInt(LootLockerPlayerAuth.LoginPreference);
+            if (Session.SelectedLoginOption is < LoginOptions.Guest or > LoginOptions.Apple)
+                yield break;
+
+            yield return Loading("Preferred login option found.");
+            yield return Wait.For(StartJob(TryChosenKind()));
+        }
+        else
+        {
+            yield return Loading("No preferred login option found.");
+        }
+
+        while (Session.LoginSuccess == -1)
+        {
+            yield return Loading("Waiting for selection...");
+            ToggleLoginOptionWindow(true);
+            yield return Wait.Until(() => Session.SelectedLoginOption != LoginOptions.None);
+            yield return Wait.For(StartJob(TryChosenKind()));
+        }
+
+        // Every date of the game comes from the server's clock, so there is no playing without its first answer.
+        var clock = LootLockerServerTime.Instance;
+        yield return Wait.Until(() => !clock.IsPinging);
+        ToggleLoginOptionWindow(false);
+        AlertPopupsManager.Instance.BlockInput(false, loading: true);
+        if (Session.LoginSuccess == 0 || clock.ServerTime == default)
+        {
+            ThrowStartupFailedError(Session.LoginSuccess == 0 ? StartupFailedError.GameServicesLoginFailed : StartupFailedError.NoInternet);
+            yield break;
+        }
+
+        World.Preferences.SetInt(LootLockerPlayerAuth.LoginPreference, (int)Session.SelectedLoginOption);
+        yield return Loading("Established a session: OK.", 0.75f);
+    }
+
+    /// <summary>Ends with an outcome, or with none when the player backs out of the e-mail form.</summary>
+    private IEnumerable<Wait> TryChosenKind()
+    {
+        AlertPopupsManager.Instance.BlockInput(true, loading: true);
+        switch (Session.SelectedLoginOption)
+        {
+            case LoginOptions.Guest: Session.LootLockerGuestLogin(); break;
+            case LoginOptions.Google: Session.LootLockerGooglePlayLogin(); break;
+            case LoginOptions.Email: Session.LootLockerEmailLogin(); break;
+            case LoginOptions.Apple: Session.LootLockerSignInWithAppleLogin(); break;
+        }
+
+        yield return Wait.Until(() => Session.LoginSuccess != -1 || Session is { SelectedLoginOption: LoginOptions.Email, NeedsEmailForm: true });
+        if (Session.LoginSuccess != -1)
+            yield break;
+
+        AlertPopupsManager.Instance.BlockInput(false, loading: true);
+        ToggleLoginOptionWindow(false);
+        EmailWindow.Active = true;
+        yield return Wait.Until(() => Session.LoginSuccess != -1 || Session.SelectedLoginOption == LoginOptions.None);
+        EmailWindow.Active = false;
+    }
+}
