@@ -1,3 +1,12 @@
+using QRedDotNotification;
+using Tessaloom.Achievements;
+using Tessaloom.Progression.Calendar;
+using Tessaloom.Progression.Campaign;
+using Tessaloom.Progression.FreeGems;
+using Tessaloom.Progression.Kills;
+using Tessaloom.Progression.Modes;
+using Tessaloom.Progression.RewardTracks;
+
 namespace Tessaloom.Rooms;
 
 /// <summary>Everything that is loaded after the player record. Later steps read what earlier ones loaded: keep the order.</summary>
@@ -5,7 +14,7 @@ internal static class OrderedLoad
 {
     public static IReadOnlyList<Action> Steps { get; } =
     [
-        // () => ArcadeFreeRewardsLootboxRewardsProgression.Instance.Load(),
+        () => ArcadeFreeRewardsLootboxRewardsProgression.Instance.Load(),
 
         () => Items.Equipment.CharacterSetupInventoryManager.Instance.Load(),
 
@@ -13,25 +22,25 @@ internal static class OrderedLoad
 
         () => WalletInventoryManager.Instance.Load(),
 
-        // () => PlayerChapterStageProgression.Instance.Load(),
+        () => PlayerChapterStageProgression.Instance.Load(),
 
-        // () => PlayerGameModeHuntProgression.Instance.Load(),
+        () => PlayerGameModeHuntProgression.Instance.Load(),
 
-        // () => MainCampaignLootboxRewardsProgression.Instance.Load(),
+        () => MainCampaignLootboxRewardsProgression.Instance.Load(),
 
         // () => VornCaveManager.Instance.LoadDataFromLocal(),
 
-        // () => SoloKillsTrackerV2.Instance.Load(),
+        () => SoloKillsTrackerV2.Instance.Load(),
 
-        // () => AchievementManager.Instance.Load(),
+        () => AchievementManager.Instance.Load(),
 
-        // () => HuntModeLootboxRewardsProgression.Instance.Load(),
+        () => HuntModeLootboxRewardsProgression.Instance.Load(),
 
         () => Items.Runes.RunesInventoryManager.Instance.Load(),
 
-        // () => PlayerGameModeBossBattleProgression.Instance.Load(),
+        () => PlayerGameModeBossBattleProgression.Instance.Load(),
 
-        // () => BossBattleModeLootboxRewardsProgression.Instance.Load(),
+        () => BossBattleModeLootboxRewardsProgression.Instance.Load(),
 
         () => Arcade.ArcadeManager.Instance.Load(),
 
@@ -39,7 +48,7 @@ internal static class OrderedLoad
 
         // () => VentureManager.Instance.Load(),
 
-        // () => FreeGemsTasksManager.Instance.Load(),
+        () => FreeGemsTasksManager.Instance.Load(),
 
         () => Items.Loadout.ArenaWeaponsLoadoutInventoryManager.Instance.Load(),
 
@@ -49,12 +58,12 @@ internal static class OrderedLoad
 
         () => Items.Keepsakes.MusicInventoryManager.Instance.Load(),
 
-        // () => CompensationManager.Instance.CheckCompensations(),
+        () => CompensationManager.Instance.CheckCompensations(),
 
-        // () => CalendarEventsManager.Instance.CheckEvents(),
+        () => CalendarEventsManager.Instance.CheckEvents(),
 
         // () => SocialEventsManager.Instance.Load(),
 
-        // () => RedDotNotify.Instance.Init(),
+        () => RedDotNotify.Instance.Init(),
     ];
 }

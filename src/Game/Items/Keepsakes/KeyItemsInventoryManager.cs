@@ -23,4 +23,21 @@ public sealed class KeyItemsInventoryManager()
         base.Awake();
         RewardRoute.Open<KeyItem>(KeyItemsInventory, SaveInventory, item => AddKeyItem(item.KeyItemObject, saveDataLocal: false));
     }
+
+    protected override void GiveFirstLaunchItems() => RetroactiveFixes();
+
+    protected override void Read(SaveStore store)
+    {
+        base.Read(store);
+        RetroactiveFixes();
+    }
+
+    // The third skill key joined the reward of chapter 12's last stage after some players had collected it.
+    private void RetroactiveFixes() => InventoryManagementUtils.RetroactivelyAddItem<KeyItemObject>(
+        ChapterStageLootboxRewardsObject.Of(ChapterMode.Campaign).IsCollected(chapterIndex: 11, stageIndex: 4),
+        Catalogue.Data,
+        KeyItemsInventory,
+        KeyItemIds.SkillKey3,
+        Saver.Title,
+        key => AddKeyItem(key, saveDataLocal: true));
 }

@@ -79,7 +79,12 @@ public sealed class SkinsInventoryManager()
         Lootbox.Of(StartingBoxes.Skins).GiveLootboxItems();
         var bought = Catalogue.Get<ItemsCatalogueObject>(ItemsCatalogueObject.AllSkins).GetAllAvailableItems()
             .Where(product => ShopManagerData.LoadInt(product.ES3KeyName) == 1);
-        foreach (var entry in bought.SelectMany(product => product.LootboxItems))
+        var redeemed = Catalogue.Get<ChapterStageLootboxRewardsObject>(ChapterStageLootboxRewardsObject.ArcadeFreeRewards)
+            .RuntimeLootboxRewards.Select(coupon => coupon.Stage[0]).Where(box => box is { Collected: true, StartsWithSkin: true });
+
+        // Whatever else came with a skin has been saved, and must not be given again.
+        var skins = redeemed.SelectMany(box => box.LootboxItems).Where(entry => entry.InventoryItemObject is SkinItemObject);
+        foreach (var entry in bought.SelectMany(product => product.LootboxItems).Concat(skins))
             entry.AddToInventory(WalletInventoryEventTypes.AddFast);
     }
 }

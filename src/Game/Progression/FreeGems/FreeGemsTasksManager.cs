@@ -1,4 +1,5 @@
 using QRedDotNotification;
+using Tessaloom.Items.Wallet;
 
 namespace Tessaloom.Progression.FreeGems;
 
@@ -33,6 +34,21 @@ public sealed class FreeGemsTasksManager : PersistentSingleton<FreeGemsTasksMana
         if (taskName == nameof(FreeGemsTasks.RateGame))
             freeGemsTasks.RateGameRatedStars = starRating;
         Saver.Log("Task complete: " + taskName);
+        SaveDataToLocal();
+    }
+
+    /// <param name="buttonPos">Where the gems fly from.</param>
+    public void CollectReward(string taskName, Element buttonPos)
+    {
+        if (FreeGemsTasks.IsTask(taskName))
+        {
+            WalletInventoryManager.Instance.AddCurrency(WalletInventoryManager.Instance.GemsCurrencyObject, GemsReward, WalletInventoryEventTypes.AddAnimated, true);
+            freeGemsTasks.MarkCollected(taskName);
+        }
+
+        if (Badges.TryGetValue(taskName, out var badge))
+            RedDotNotify.Instance.AddMark(badge, -1);
+        Saver.Log("Reward collected: " + taskName);
         SaveDataToLocal();
     }
 }

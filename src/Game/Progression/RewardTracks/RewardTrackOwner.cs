@@ -22,4 +22,16 @@ public abstract class RewardTrackOwner<T>(string title, ChapterStageLootboxRewar
 
 /// <summary>The track of a mode, which pays its boxes out itself.</summary>
 public abstract class ModeRewardTrack<T>(string title, ChapterMode mode) : RewardTrackOwner<T>(title, ChapterStageLootboxRewardsObject.Of(mode))
-    where T : ModeRewardTrack<T>;
+    where T : ModeRewardTrack<T>
+{
+    /// <summary>Whether the stage is cleared and the box still there is for the screens to see to.</summary>
+    /// <returns>False, with nothing changed, when there is no room for the box's contents.</returns>
+    public virtual bool CollectReward(int chapterIndex, int stageIndex)
+    {
+        if (!Grant.Give(RewardsDataObject.Box(chapterIndex, stageIndex).LootboxItems))
+            return false;
+
+        MarkCollected(chapterIndex, stageIndex);
+        return true;
+    }
+}

@@ -1,7 +1,19 @@
+using QRedDotNotification;
+
 namespace Tessaloom.Progression.RewardTracks;
 
 public sealed class MainCampaignLootboxRewardsProgression()
-    : ModeRewardTrack<MainCampaignLootboxRewardsProgression>("Main Campaign", ChapterMode.Campaign);
+    : ModeRewardTrack<MainCampaignLootboxRewardsProgression>("Main Campaign", ChapterMode.Campaign)
+{
+    public override bool CollectReward(int chapterIndex, int stageIndex)
+    {
+        if (!base.CollectReward(chapterIndex, stageIndex))
+            return false;
+
+        RedDotNotify.Instance.AddMark(ERedDotItem.MainCampaignLootboxRewards, -1);
+        return true;
+    }
+}
 
 public sealed class HuntModeLootboxRewardsProgression() : ModeRewardTrack<HuntModeLootboxRewardsProgression>("Hunt Mode", ChapterMode.Hunt);
 
