@@ -10,6 +10,9 @@ public sealed class FlyingObjectRef : Component
 
     public required SpriteRenderer Look { get; init; }
 
+    /// <summary>Tells food from danger at a glance.</summary>
+    public required SpriteRenderer Halo { get; init; }
+
     public required BoxCollider Bounds { get; init; }
 
     public required SpinningProjectile Projectile { get; init; }
@@ -20,6 +23,7 @@ public sealed class FlyingObjectRef : Component
     {
         FlyingObject = hookable;
         Look.Sprite = hookable.ItemSprite;
+        Halo.Tint = (hookable.HpEffect < 0 ? Palette.Red : hookable.HpEffect > 0 ? Palette.Mint.Faded(0.4f) : Palette.Gold).Faded(0.9f);
         (Bounds.Size, Bounds.Offset) = (hookable.ColliderBoundsSize, hookable.ColliderBoundsOffset);
         Node.Position = flight.Start;
         Node.Active = true;

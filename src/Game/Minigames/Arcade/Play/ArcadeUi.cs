@@ -1,0 +1,37 @@
+using ProgressionSystem;
+
+namespace Arcade;
+
+/// <summary>Widgets that the arcade's screens share.</summary>
+internal static class ArcadeUi
+{
+    public static readonly Color NeonPink = Color.Hex(0xff5ce1);
+    public static readonly Color NeonBlue = Color.Hex(0x4fe3ff);
+
+    public static Image Carpet() => new Image { Sprite = Art.Sprite("arcade/hall/carpet"), Fit = ImageFit.Tile }.At(Anchor.Fill);
+
+    /// <summary>A dark panel inside a glowing tube.</summary>
+    public static Image Neon(Color color, Element content) =>
+        new Image { Sprite = Art.Sprite("arcade/hall/tube"), Tint = color }.Padded(44).With(content.Fill());
+
+    public static Image Counter(string icon, out Label amount) =>
+        Ui.Pill(Ui.Row(10, Ui.Icon(icon, 72), Ui.Text("0", TextStyles.Heading, TextAlign.Right).Flexed().As(out amount))).Sized(260, 88);
+
+    /// <summary>Space presses it.</summary>
+    public static Element PlayButton(Action onUp)
+    {
+        var face = Ui.Row(20, Ui.Text("PLAY", TextStyles.Title), Ui.Price("token", 1, TextStyles.Heading));
+        var button = Ui.Button(ButtonStyle.Primary, face, onUp).Sized(500, 156).Set(play => play.Shortcut = Key.Space);
+        return Ui.Frame(button).Pulsing(0.025f);
+    }
+
+    public static Label Following(this Label label, IntVariable variable)
+    {
+        variable.Changed += () =>
+        {
+            label.Text = $"{variable.Value}";
+            label.Punch(0.3f);
+        };
+        return label;
+    }
+}
