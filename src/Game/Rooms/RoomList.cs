@@ -7,5 +7,8 @@ internal static class RoomList
     [
         new(ScenesManager.BootScene, Boot.BootRoom.Build),
         new(ScenesManager.MainMenuScene, MainMenuRoom.Build),
+        new(ScenesManager.ArcadeWhackADavaduRoomScene, ArcadeRooms.WhackADavadu),
+        new(ScenesManager.ArcadeDuvedeziEatsMeatRoomScene, ArcadeRooms.DuvedeziEatsMeat),
+        new(Arcade.VornRun.RunnerLayout.Scene, ArcadeRooms.VornRun),
     ];
 }
