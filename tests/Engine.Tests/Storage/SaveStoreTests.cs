@@ -87,7 +87,7 @@ public sealed class SaveStoreTests : IDisposable
 
     [Theory]
     [InlineData("")]
-    [InlineData("{}")]
+    [InlineData("""{"error":"try later"}""")]
     [InlineData("[1]")]
     [InlineData("<html>Sign in to the network</html>")]
     [InlineData("""{"paid":""")]
@@ -96,7 +96,7 @@ public sealed class SaveStoreTests : IDisposable
         Play(4);
         using var folder = Launch();
 
-        Assert.False(folder.Saves.TryReplace(Encoding.UTF8.GetBytes(content)));
+        Assert.False(folder.Saves.TryReplace(Encoding.UTF8.GetBytes(content), "paid"));
         Assert.Equal(4, folder.Saves.Load<int>("paid"));
     }
 

@@ -51,7 +51,7 @@ public sealed record PageAddresses(
     string AccountDeletion = "",
     string StickerPack = "");
 
-public sealed record ProviderSettings(string Issuer = "", string ClientId = "", int Port = 0)
+public sealed record ProviderSettings(string Issuer = "", string ClientId = "", string ClientSecret = "", int Port = 0)
 {
     public bool IsSetUp => Issuer != "" && ClientId != "";
 }

@@ -8,9 +8,13 @@ internal sealed class ColaCommercial : Element
 
     private const float Ground = 175;
 
-    private readonly RigImage vorn = Actor("vorn", "build-eye-03-dizzy", 400, x: -620);
+    private readonly RigImage vorn = Actor("vorn", "Build Eye/build-eye-03-dizzy", 400, x: -620);
     private readonly RigImage[] mobs =
-        [Actor("mobs/davadus", "fledgling", 340, x: 620), Actor("mobs/davadus", "footman", 340, x: 760), Actor("mobs/davadus", "bat", 340, x: 880)];
+    [
+        Actor("mobs/davadus", "fledgling", 340, x: 600),
+        Actor("mobs/davadus", "footman", 340, x: 740),
+        Actor("mobs/davadus", "bat", 340, x: 860),
+    ];
     private readonly Image can = Ui.Icon("advert/can", 170).At(Anchor.Center).Hidden();
     private readonly Image rays = Ui.Icon("advert/rays", 1500).At(Anchor.Center, y: 60).Hidden();
     private readonly Label caption = Ui.Text("Worn out?", TextStyles.Display).Wide(820).At(Anchor.Top, y: 50);
@@ -41,7 +45,7 @@ internal sealed class ColaCommercial : Element
 
     private static RigImage Actor(string rig, string skin, float size, float x)
     {
-        var actor = Ui.Figure(new Rig(Art.Rig(rig), rig == "vorn" ? "Build Eye/" + skin : skin), size).At(Anchor.Center);
+        var actor = Ui.Figure(new Rig(Art.Rig(rig), skin), size).At(Anchor.Center);
         (actor.LocalPosition, actor.FlipX) = (new Vector2(x, Ground + (400 - size) * 0.4f), x > 0);
         return actor;
     }

@@ -81,7 +81,7 @@ public sealed class LootLockerFiles() : BackendService<LootLockerFiles>("LLFiles
     {
         var inStep = World.Saves.LoadRawBytes().AsSpan().SequenceEqual(content);
         var onlyLocalChanged = !inStep && ReadLineage().GrewFrom(content);
-        if (!inStep && !onlyLocalChanged && !World.Saves.TryReplace(content))
+        if (!inStep && !onlyLocalChanged && !World.Saves.TryReplace(content, Time.LootLockerServerTime.DateCreatedKey, nameof(User)))
         {
             Error("The cloud copy is not a valid save, or the local file could not be kept beside it. Nothing was replaced.");
             return;
@@ -107,14 +107,17 @@ public sealed class LootLockerFiles() : BackendService<LootLockerFiles>("LLFiles
         behind = false;
         inFlight = World.Backend.Send(new UpdateFile(fileId, content));
         yield return inFlight.Answered;
-        if (Report(inFlight.Reply.Success, "Successfully updated game save to LL Player Files.", "Error updating game save to LL Player Files."))
+        var arrived = inFlight.Reply.Success;
+        Report(arrived, "Successfully updated game save to LL Player Files.", "Error updating game save to LL Player Files.");
+        if (arrived)
             lineage.Confirm(content);
         Info($"Saving {saver} done.");
     }
 
     private void FinishUploading()
     {
-        if (cloud is not var (fileId, lineage) || inFlight?.WaitBriefly().Success == false || !behind)
+        // An upload that is still under way could arrive after a newer one.
+        if (cloud is not var (fileId, lineage) || inFlight?.WaitBriefly().Error == Backend.BackendError.TimedOut || !behind)
             return;
 
         var content = World.Saves.LoadRawBytes();

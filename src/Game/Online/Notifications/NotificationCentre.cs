@@ -76,7 +76,8 @@ public sealed class NotificationCentre : PersistentSingleton<NotificationCentre>
         scheduled = JsonSerializer.Deserialize<List<Notification>>(World.Preferences.GetString(SchedulePreference, "[]")) ?? [];
     }
 
-    protected override void Start() => StartJob(Watch(), Segment.RealTime);
+    // Looks at once, before this launch schedules anything in place of what fell due while the game was closed.
+    protected override void OnEnable() => StartJob(Watch(), Segment.RealTime);
 
     private IEnumerable<Wait> Watch()
     {

@@ -53,12 +53,12 @@ public sealed partial class VoxelBustersNotification : PersistentSingleton<Voxel
     protected override void Awake()
     {
         base.Awake();
-        CurrentStatus = NotificationCentre.Instance.Status;
-        Log($"Permission status: {CurrentStatus}");
         Listen<NotificationReceived>(notice =>
             Log($"Notification received: {notice.Notification.Id} | Is launched notification: {notice.AtLaunch}"));
         Listen<NotificationSettingsUpdated>(notice => Log($"Settings update: {CurrentStatus = notice.Status}"));
     }
+
+    protected override void OnEnable() => Log($"Permission status: {CurrentStatus = NotificationCentre.Instance.Status}");
 
     private static void Log(string text) => QLog.Nor(Title, QLog.TitleColor.VoxelBusters, text);
 }

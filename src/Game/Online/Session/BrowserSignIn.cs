@@ -38,7 +38,9 @@ internal sealed class BrowserSignIn(ProviderSettings provider)
             yield break;
         }
 
-        var login = world.Background.Run(cancel => Complete(prepared.Value.Client, prepared.Value.State, listener, world.Clock.Wall, cancel));
+        AlertPopupsManager.Instance.ToastMessage("Finish signing in with your browser.", duration: 6);
+        var (client, state) = prepared.Value;
+        var login = world.Background.Run(cancel => Complete(client, state, listener, world.Clock.Wall, cancel));
         yield return Wait.For(login);
         Cancelled = login.Error is TimeoutException || login.Value?.Error == "access_denied";
         Error = login.Error?.GetType().Name ?? login.Value?.Error ?? "";
@@ -75,6 +77,7 @@ internal sealed class BrowserSignIn(ProviderSettings provider)
         {
             Authority = provider.Issuer,
             ClientId = provider.ClientId,
+            ClientSecret = provider.ClientSecret,
             RedirectUri = redirect,
             Scope = "openid email profile",
             LoadProfile = false,

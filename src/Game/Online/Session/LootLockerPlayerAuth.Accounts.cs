@@ -9,7 +9,7 @@ namespace Tessaloom.Online.Session;
 public sealed partial class LootLockerPlayerAuth
 {
     /// <summary>No remembered sign-in served, so the player must give an address and a password.</summary>
-    public bool NeedsEmailForm { get; private set; }
+    public bool NeedsEmailForm { get => field && SelectedLoginOption == LoginOptions.Email; private set; }
 
     private string RememberKey => $"{SelectedLoginOption} at {World.Backend.Name}";
 

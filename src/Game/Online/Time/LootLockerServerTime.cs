@@ -7,7 +7,7 @@ namespace Tessaloom.Online.Time;
 /// <summary>The game's calendar: set from the backend's ping, then advanced with the device's clock.</summary>
 public sealed class LootLockerServerTime() : BackendService<LootLockerServerTime>("LL: ServerTime")
 {
-    private const string DateCreatedKey = "DateCreated";
+    public const string DateCreatedKey = "DateCreated";
 
     private Job? ticking;
 

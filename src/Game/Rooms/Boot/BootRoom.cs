@@ -4,7 +4,7 @@ internal static class BootRoom
 {
     public static void Build(Node root)
     {
-        var vorn = Ui.Figure(new Rig(Art.Rig("vorn")), 200).At(Anchor.BottomLeft, -100, -24);
+        var vorn = Ui.Figure(new Rig(Art.Rig("vorn")), 200).At(Anchor.BottomLeft, -100, -36);
         var canvas = Ui.Canvas(root).With(
             new Image { Sprite = Art.Sprite("boot/backdrop"), Fit = ImageFit.Cover }.At(Anchor.Fill),
             new Image { Sprite = Art.Sprite("boot/logo") }.Wide(860).At(Anchor.Point(0.5f, 0.12f)),

@@ -57,7 +57,7 @@ public sealed partial class GameStartupManager
             case LoginOptions.Apple: Session.LootLockerSignInWithAppleLogin(); break;
         }
 
-        yield return Wait.Until(() => Session.LoginSuccess != -1 || Session is { SelectedLoginOption: LoginOptions.Email, NeedsEmailForm: true });
+        yield return Wait.Until(() => Session.LoginSuccess != -1 || Session.NeedsEmailForm);
         if (Session.LoginSuccess != -1)
             yield break;
 
