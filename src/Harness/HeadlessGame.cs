@@ -1,5 +1,7 @@
 using Microsoft.Extensions.Time.Testing;
+using Tessaloom.Foundation.Saving;
 using Tessaloom.Foundation.Scenes;
+using Tessaloom.Menus.Onboarding;
 using Tessaloom.Rooms;
 using Tessaloom.Rooms.Boot;
 using ZUruzed;
@@ -14,6 +16,8 @@ public sealed class HeadlessGame : GameDriver, IDisposable
 
     /// <summary>Of every account that <see cref="ReachMenu"/> registers.</summary>
     public const string Password = "rawr means hello";
+
+    private static readonly string BootRoomName = ScenesManager.BootScene.SceneName;
 
     private readonly Func<GameOptions, GameOptions>? configure;
     private int seed;
@@ -31,6 +35,9 @@ public sealed class HeadlessGame : GameDriver, IDisposable
 
     /// <summary>The calendar clock. It runs with the frames, and can be put forward.</summary>
     public FakeTimeProvider Clock { get; }
+
+    /// <summary>Marks the intro story and the tutorials as seen before the menu loads. Turn it off for a truly new player.</summary>
+    public bool SkipsOnboarding { get; init; } = true;
 
     public RecordingShell Shell { get; } = new();
 
@@ -87,7 +94,23 @@ public sealed class HeadlessGame : GameDriver, IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    protected override void BeforeFrame() => Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+    protected override void BeforeFrame()
+    {
+        World.Enter();
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        if (SkipsOnboarding && World.Scenes.ActiveName == BootRoomName && GameDataManager.Instance.GameDataLoaded)
+            MarkOnboardingSeen();
+    }
+
+    private static void MarkOnboardingSeen()
+    {
+        if (GameGuideManager.GameGuideData.LoadInt(GameGuideManager.IntroStory) == 1)
+            return;
+
+        GameGuideManager.GameGuideData.SaveInt(GameGuideManager.IntroStory, 1, addValue: false);
+        foreach (var tutorial in typeof(TutorialsManagerData).GetFields())
+            TutorialsManagerData.Finish(tutorial.Name);
+    }
 
     private void AnswerNextQuestion(GameStartupManager startup, string? newAccount)
     {

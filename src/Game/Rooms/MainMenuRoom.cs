@@ -1,14 +1,44 @@
-using Tessaloom.Foundation.Sound;
+using Tessaloom.Menus.Home;
+using Tessaloom.Menus.Onboarding;
+using Tessaloom.Menus.Settings;
 
 namespace Tessaloom.Rooms;
 
+/// <summary>The main menu: an empty shell into which each feature builds its tabs, buttons and panels.</summary>
 internal static class MainMenuRoom
 {
     public static void Build(Node root)
     {
-        var play = Ui.Button(ButtonStyle.Primary, Ui.Text("PLAY", TextStyles.Display), ScenesManager.Instance.ProceedToGameRoom);
-        Ui.Canvas(root)
-            .With(Ui.Backdrop(), Ui.Column(60, Ui.Figure(new Rig(Art.Rig("vorn")), 600), play.Sized(560, 200)))
-            .Add(new PlayBGM { UseClip = PlayBGM.SoundManagerClip.Menu });
+        var shell = new HomeShell(root);
+        BattleTabLayout.Build(shell);
+
+        // campaign: banner, chapter selection, reward track, modes, daily, free gems, decor
+
+        // gear
+
+        // shop
+
+        // arcade
+
+        // library
+
+        // social
+
+        // fishing
+
+        // ventures and cave
+
+        ProfileLayout.Build(shell);
+        SettingsLayout.Build(shell);
+        OnboardingLayout.BuildForMenu(root);
+
+        shell.Canvas.Add(new UIEventsManager { Closers = shell.ClosedByTabClick });
+        shell.Hub.Add(new HomeMenuManager
+        {
+            Shell = shell,
+            DevNotePanel = NoticePanelsLayout.DevNote(shell.Panels),
+            TGStickersPanel = NoticePanelsLayout.Stickers(shell.Panels),
+            StorySlideshow = StorySlideshowLayout.Build(shell.Panels),
+        });
     }
 }

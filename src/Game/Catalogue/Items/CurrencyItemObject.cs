@@ -16,6 +16,7 @@ public static class CurrencyIds
 {
     public const string Gold = "CurrencyGold";
     public const string Gems = "CurrencyGems";
+    public const string Energy = "CurrencyEnergy";
     public const string OldTablet = "CurrencyOldTablet";
     public const string ArcadeGameToken = "CurrencyArcadeGameToken";
     public const string ArcadeTicket = "CurrencyArcadeTicket";

@@ -1,4 +1,6 @@
 using Tessaloom.Foundation.Sound;
+using Tessaloom.Menus.Home;
+using Tessaloom.Menus.Onboarding;
 
 namespace Tessaloom.Foundation.Scenes;
 
@@ -117,5 +119,24 @@ public sealed class ScenesManager : PersistentSingleton<ScenesManager>
         SceneIsChanging &= scene.Name != gotoSceneName;
         if (ProgressBar is { IsDestroyed: true })
             ProgressBar = null;
+        if (scene.Name == MainMenuScene.SceneName)
+            ReopenLastPanel(HomeMenuManager.Instance);
+        GameGuideManager.Instance.RunGameGuide();
+    }
+
+    private void ReopenLastPanel(HomeMenuManager hub)
+    {
+        var reopen = LastActivePanelDisplay switch
+        {
+            LastActivePanel.MenuRoomArcadeDisplay => hub.LastActivePanel_ArcadeDisplayCoroutine(),
+            LastActivePanel.MenuRoomHuntTrials => hub.LastActivePanel_HuntTrialsCoroutine(),
+            LastActivePanel.MenuRoomHuntBossBarage => hub.LastActivePanel_BossBarageCoroutine(),
+            _ => null,
+        };
+        if (reopen is null)
+            return;
+
+        StartJob(reopen);
+        LastActivePanelDisplay = LastActivePanel.None;
     }
 }

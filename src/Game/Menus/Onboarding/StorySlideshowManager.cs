@@ -1,0 +1,49 @@
+using Tessaloom.Menus.Home;
+
+namespace Tessaloom.Menus.Onboarding;
+
+/// <summary>The story's panel, which turns its own pages and closes after the last.</summary>
+public sealed class StorySlideshowManager : Component
+{
+    public enum Types
+    {
+        /// <summary>Shown unasked, with a way to skip it.</summary>
+        GameGuide,
+
+        /// <summary>Asked for, with a way to close it.</summary>
+        Library,
+    }
+
+    public required swipe Swipe { get; init; }
+
+    public required Element SkipButton { get; init; }
+
+    public required Element SkipInfo { get; init; }
+
+    public required Element CloseButton { get; init; }
+
+    public string ID { get; set; } = "";
+
+    public Types Type { get; set; } = Types.Library;
+
+    /// <summary>Turns the page; on the last one it ends the story.</summary>
+    public void NextSlide()
+    {
+        if (Swipe.FocusedElementIndex == Swipe.GoNext())
+            HandleOnAutoSwipeEnd();
+    }
+
+    public void PreviousSlide() => Swipe.GoBack();
+
+    public void GoToFirstSlide(bool instantMove) => Swipe.GoTo(0, instantMove);
+
+    public void HandleOnAutoSwipeEnd() => HomeMenuManager.InstanceOrNull?.ToggleStorySlideshowPanel(false);
+
+    protected override void Awake() => Swipe.OnAutoSwipeEnd += HandleOnAutoSwipeEnd;
+
+    protected override void OnEnable()
+    {
+        SkipButton.Active = SkipInfo.Active = Type == Types.GameGuide;
+        CloseButton.Active = Type == Types.Library;
+    }
+}
