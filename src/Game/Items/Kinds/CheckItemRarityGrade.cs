@@ -22,12 +22,12 @@ public static class CheckItemRarityGrade
     /// <summary>The frame of a slot; some grades have none.</summary>
     public static Sprite? RaritySprite(RarityGrades grade) => grade switch
     {
-        Common or CollectibleCommon => Art.Sprite("items/frames/spr_slot_grey"),
-        Uncommon => Art.Sprite("items/frames/spr_slot_green"),
-        Rare or CollectibleRare => Art.Sprite("items/frames/spr_slot_blue"),
-        RarePlus => Art.Sprite("items/frames/spr_slot_blue2"),
-        Epic or CollectibleEpic => Art.Sprite("items/frames/spr_slot_purple"),
-        Legendary => Art.Sprite("items/frames/spr_slot_yellow"),
+        Common or CollectibleCommon => Art.Sprite("ui/theme/spr_slot_grey"),
+        Uncommon => Art.Sprite("ui/theme/spr_slot_green"),
+        Rare or CollectibleRare => Art.Sprite("ui/theme/spr_slot_blue"),
+        RarePlus => Art.Sprite("ui/theme/spr_slot_blue2"),
+        Epic or CollectibleEpic => Art.Sprite("ui/theme/spr_slot_purple"),
+        Legendary => Art.Sprite("ui/theme/spr_slot_yellow"),
         _ => null,
     };
 

@@ -1,0 +1,79 @@
+using Tessaloom.Harness;
+using ZOreraveva;
+
+namespace Tessaloom.Tests.Items;
+
+/// <summary>Breaks a copy of the real content in many ways at once; each must be reported under its file and field.</summary>
+public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : IClassFixture<ContentCheckTests.BrokenContent>
+{
+    private const string Added = """
+        { "entries": [
+          { "type": "LootboxObject", "entries": [
+            { "id": "Dangling", "items": ["Wand_0C", "5 NoSuchThing"] },
+            { "id": "Misspelt", "itmes": [] },
+            { "id": "FreeHat", "items": ["build-hat-04-chef"] } ] },
+          { "type": "Gadget", "id": "Unknown" },
+          { "type": "MusicItemObject", "id": "Silent" },
+          { "type": "KeyItemObject", "id": "Blurry", "icon": "ui/icons/no-such-icon" },
+          { "type": "ShopProductItemObject", "id": "Unflagged", "listing": "Skin", "flag": "NoSuchFlag", "currency": "CurrencyGold", "items": ["Wand_0C"] },
+          { "type": "ShopProductItemObject", "id": "Barter", "currency": "Wand_0C" },
+          { "name": "Thing", "icon": "ui/icons/gold", "entries": [
+            { "type": "KeyItemObject", "id": "CurrencyGold" },
+            { "type": "KeyItemObject", "id": "Misplaced", "targetInventoryName": "WalletInventory" },
+            { "type": "MenuRingItemObject", "id": "Lonely_1U", "levelUpgradeCost": [5] },
+            { "type": "MenuRingItemObject", "id": "Short", "byGrade": { "baseHealth": [1, 2] } },
+            { "type": "SkinVornHatItemObject", "id": "build-hat-99-invisible" } ] } ] }
+        """;
+
+    [Theory]
+    [InlineData("data/zz.json: Dangling.items[1]: there is no InventoryItemObject 'NoSuchThing'")]
+    [InlineData("data/zz.json: Misspelt.itmes: a LootboxObject has no such field")]
+    [InlineData("data/zz.json: FreeHat.items: nothing would give the skin 'build-hat-04-chef' back")]
+    [InlineData("data/zz.json: Unknown: 'Gadget' is not a type")]
+    [InlineData("data/zz.json: Silent.audioClip: is missing")]
+    [InlineData("data/zz.json: Blurry.icon: there is no sprite")]
+    [InlineData("data/zz.json: Unflagged.flag: 'NoSuchFlag' is no bought flag")]
+    [InlineData("data/zz.json: Barter.currency: 'Wand_0C' is not a CurrencyItemObject")]
+    [InlineData("data/zz.json: CurrencyGold: the id 'CurrencyGold' is already used in data/items/currencies.json")]
+    [InlineData("data/zz.json: Misplaced.targetInventoryName: a KeyItemObject belongs in 'KeyItemsInventory'")]
+    [InlineData("data/zz.json: Lonely_1U.id: merges into 'Lonely_2R', which is missing")]
+    [InlineData("data/zz.json: Short: byGrade.baseHealth needs a value for each")]
+    [InlineData("data/zz.json: build-hat-99-invisible.id: the rig 'vorn' has no skin")]
+    [InlineData("data/items/runes.json: line 1:")]
+    [InlineData("data: MRAdditionalAttack: RuneIds.Attack names this RuneItemObject")]
+    [InlineData("Vorn.Game: ui/theme/spr_slot_yellow: the code names this")]
+    public void AFaultIsNamed(string start) => Assert.Contains(broken.Faults, fault => fault.StartsWith(start, StringComparison.Ordinal));
+
+    [Fact]
+    public void TheGameWillNotRunOnHalfACatalogue() => Assert.Throws<ContentException>(() => Catalogue.Of(broken.Assets));
+
+    public sealed class BrokenContent : IDisposable
+    {
+        private readonly string root = Directory.CreateTempSubdirectory("vorn-content").FullName;
+
+        public BrokenContent()
+        {
+            var real = HeadlessGame.SharedAssets.Content;
+            foreach (var file in real.Files("", ""))
+                Write(file, real.ReadText(file));
+            Write("data/zz.json", Added);
+            Write("data/items/runes.json", "[ oops");
+            Write("art/ui/theme.svg", real.ReadText("art/ui/theme.svg").Replace("spr_slot_yellow", "spr_slot_gold"));
+            Assets = new Assets(new ContentFolder(root));
+            Faults = ContentCheck.Run(Assets);
+        }
+
+        public Assets Assets { get; }
+
+        public IReadOnlyList<string> Faults { get; }
+
+        public void Dispose() => Directory.Delete(root, recursive: true);
+
+        private void Write(string file, string text)
+        {
+            var path = new FileInfo(Path.Combine(root, file));
+            path.Directory!.Create();
+            File.WriteAllText(path.FullName, text);
+        }
+    }
+}
