@@ -12,9 +12,9 @@ public abstract class Shorthand<TWritten, T> : JsonConverter<T>
         {
             return Convert(JsonSerializer.Deserialize<TWritten>(ref reader, options)!, options);
         }
-        catch (Exception error) when (error is FormatException or OverflowException or ContentException)
+        catch (Exception error) when (error is JsonException or FormatException or OverflowException or ContentException)
         {
-            // Only a JsonException learns where in the field it happened.
+            // Only a fresh JsonException learns where in the field it happened.
             throw new JsonException(error.Message, error);
         }
     }

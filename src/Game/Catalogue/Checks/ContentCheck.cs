@@ -14,7 +14,8 @@ public static class ContentCheck
 
         var library = Catalogue.Read(assets);
         faults.AddRange(library.Check());
-        foreach (var code in new[] { typeof(Catalogue).Assembly, typeof(Inventory).Assembly })
+        faults.AddRange(ItemSources.Missing(library, Catalogue.Code.SelectMany(NamesInCode.Ids).Select(named => named.Id).ToHashSet()));
+        foreach (var code in Catalogue.Code)
             faults.AddRange(NamesInCode.MissingIds(code, library).Concat(NamesInCode.MissingAssets(code, names)));
         return [.. faults.Select(fault => fault.Message).Distinct()];
 

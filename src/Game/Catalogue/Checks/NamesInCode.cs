@@ -11,14 +11,19 @@ internal static partial class NamesInCode
 {
     private const BindingFlags Constants = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    public static IEnumerable<ContentException> MissingIds(Assembly code, DataLibrary library) =>
+    /// <summary>The constants that are marked as ids, each with the type of entry it stands for.</summary>
+    public static IEnumerable<(FieldInfo Field, string Id, Type Type)> Ids(Assembly code) =>
         from type in code.GetTypes()
         from field in type.GetFields(Constants)
         let wanted = (field.GetCustomAttribute<DataIdAttribute>() ?? type.GetCustomAttribute<DataIdAttribute>(inherit: false))?.Type
-        where wanted is not null && field.IsLiteral
-        let id = field.GetRawConstantValue() as string
-        where id is not null && !library.All<DataObject>().Any(entry => entry.Id == id && wanted.IsInstanceOfType(entry))
-        select new ContentException("data", id, $"{type.Name}.{field.Name} names this {wanted.Name}, and there is none");
+        where wanted is not null && field.IsLiteral && field.FieldType == typeof(string)
+        select (field, (string)field.GetRawConstantValue()!, wanted);
+
+    public static IEnumerable<ContentException> MissingIds(Assembly code, DataLibrary library) =>
+        from named in Ids(code)
+        where !library.All<DataObject>().Any(entry => entry.Id == named.Id && named.Type.IsInstanceOfType(entry))
+        let constant = $"{named.Field.DeclaringType!.Name}.{named.Field.Name}"
+        select new ContentException("data", named.Id, $"{constant} names this {named.Type.Name}, and there is none");
 
     /// <summary>
     /// Any text in the code that looks like a path and starts in one of the content's folders is taken for a name. One that

@@ -56,6 +56,12 @@ public class InventoryItemObject : DataObject
 
     public string TargetEquipmentInventoryName { get; init; } = "";
 
+    /// <summary>No player is meant to get it yet, so it needs no source.</summary>
+    public bool Unreleased { get; init; }
+
+    /// <summary>Its source is a conversation or a rule, not a reward that the data lists.</summary>
+    public bool GivenByCode { get; init; }
+
     public bool IsUsable => Usable;
 
     public bool IsEquippable => Equippable;
