@@ -1,6 +1,9 @@
 using Tessaloom.Items.Equipment;
 using Tessaloom.Items.Kinds;
+using Tessaloom.Items.Loadout;
 using Tessaloom.Items.Rewards;
+using Tessaloom.Items.Runes;
+using Tessaloom.Items.Skins;
 using Tessaloom.Items.Wallet;
 using Tessaloom.Kit.Inventories;
 using ZOreraveva;
@@ -29,6 +32,19 @@ internal static class Belongings
     }
 
     public static void FillCollection(string id, int leaving = 0) => Give([.. Enumerable.Repeat(id, Collection.NumberOfFreeSlots - leaving)]);
+
+    /// <summary>Leaves something that a new player lacks in every saved inventory and in the shop record.</summary>
+    public static void CollectSomeOfEverything()
+    {
+        Assert.True(Grant.Give([Line(CurrencyIds.Gold, 5000), Line(CurrencyIds.Gems, 1000), Line(CurrencyIds.OldTablet, 9)]));
+        Give("Wand_2R", "IronRing_1U", "MALuckyClover", KeyItemIds.MiniRadio, "MFZSeasideSwing");
+        Assert.True(Collection.EquipItem(Collection.InventoryContains("Wand_2R")[0]));
+        Assert.True(Gear.LevelUpItem(Gear.MenuEquipped_WeaponInventory, 0));
+        Assert.True(Grant.Buy(Catalogue.Get<ShopProductItemObject>("SHatsPack01")));
+        SkinsInventoryManager.Instance.Wear(Line("build-hat-04-chef").InventoryItem);
+        RunesInventoryManager.Instance.LevelUpRune((RuneItem)RunesInventoryManager.Instance.RunesInventory.Content[0]!);
+        ArenaWeaponsLoadoutInventoryManager.Instance.ToggleUseCustomLoadout();
+    }
 
     /// <summary>Up to the last filled slot, with "-" for a gap and the level after a colon.</summary>
     public static string Slots(Inventory inventory) => string.Join(' ', inventory.Content.Select(item => item switch

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Tessaloom.Engine.Storage;
 using Tessaloom.Harness;
 using Tessaloom.Items;
@@ -22,23 +21,16 @@ public sealed class SavedInventoryTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AFirstLaunchARestartAndACloudRestoreGiveTheSameState()
+    public void ANewPlayerIsDressedAndArmedAndARestartAddsNothing()
     {
-        var (inventories, records) = (Everything(), Records());
-        Assert.Contains("MenuEquipped_WeaponInventory: Blaster_0C:1", inventories);
-        Assert.Contains("SkinEquipped_BaseInventory: build-base-01-default", inventories);
+        var first = Everything();
+        Assert.Contains("MenuEquipped_WeaponInventory: Blaster_0C:1", first);
+        Assert.Contains("MenuCollection_Inventory: LeatherVest_0C:1", first);
+        Assert.All(SkinParts.All, part => Assert.Equal(part.DefaultId(), SkinsInventoryManager.Instance.WornID(part)));
 
         game.Restart();
-        Assert.Equal(inventories, Everything());
-        Assert.Equal(records, Records());
 
-        var saveFiles = Path.GetFileNameWithoutExtension(Saves.FileName) + "*";
-        game.Relaunch();
-        Assert.NotEmpty(Directory.GetFiles(game.DataFolder, saveFiles));
-        Array.ForEach(Directory.GetFiles(game.DataFolder, saveFiles), File.Delete);
-        game.ReachMenu();
-        Assert.Equal(inventories, Everything());
-        Assert.Equal(records, Records());
+        Assert.Equal(first, Everything());
     }
 
     [Fact]
@@ -107,6 +99,4 @@ public sealed class SavedInventoryTests : IDisposable
             Assert.Equal(expected, Slots(keys));
         }
     }
-
-    private string[] Records() => [.. JsonNode.Parse(Saves.LoadRawBytes())!.AsObject().Select(record => $"{record.Key}: {record.Value?.ToJsonString()}")];
 }

@@ -96,6 +96,7 @@ public sealed class WholeSaveTests
         Catalogue.All<EnemyItemObject>()[0].AddDeathCount(12);
         AchievementManager.Instance.AddProgress(AchievementManager.TotalKills, 12);
         FreeGemsTasksManager.Instance.TaskComplete("RateGame", 4);
+        Items.Belongings.CollectSomeOfEverything();
     }
 
     private static JsonNode InMemory(HeadlessGame game)

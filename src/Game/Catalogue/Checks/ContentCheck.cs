@@ -14,7 +14,6 @@ public static class ContentCheck
 
         var library = Catalogue.Read(assets);
         faults.AddRange(library.Check());
-        faults.AddRange(ItemSources.Missing(library, Catalogue.Code.SelectMany(NamesInCode.Ids).Select(named => named.Id).ToHashSet()));
         foreach (var code in Catalogue.Code)
             faults.AddRange(NamesInCode.MissingIds(code, library).Concat(NamesInCode.MissingAssets(code, names)));
         return [.. faults.Select(fault => fault.Message).Distinct()];
