@@ -5,7 +5,9 @@ using Tessaloom.Engine.Audio;
 
 namespace Tessaloom.Engine.Data;
 
-/// <summary>How a field names what lives elsewhere: entries, sprites, rigs and sounds by name; colours and vectors in short.</summary>
+/// <summary>
+/// How a field names what lives elsewhere: entries, sprites, rigs and sounds by name; colours and vectors in short.
+/// </summary>
 internal static class DataConverters
 {
     public static JsonSerializerOptions Options(Assets assets, DataReader reader) => new(ContentFolder.JsonOptions)
@@ -20,7 +22,8 @@ internal static class DataConverters
             new From<string, RigData>(assets.Rigs.Get),
             new From<string, Sound>(assets.Sounds.Get),
             new From<string, Color>(Color.Parse),
-            new From<float[], Vector2>(pair => pair is [var x, var y] ? new Vector2(x, y) : throw new FormatException("must be [x, y]")),
+            new From<float[], Vector2>(
+                pair => pair is [var x, var y] ? new Vector2(x, y) : throw new FormatException("must be [x, y]")),
         },
     };
 

@@ -47,7 +47,8 @@ internal static class DataFile
     {
         var merged = (JsonObject)defaults.DeepClone();
         foreach (var (field, value) in own)
-            merged[field] = value is JsonObject inner && defaults[field] is JsonObject basis ? Over(inner, basis) : value?.DeepClone();
+            merged[field] =
+                value is JsonObject inner && defaults[field] is JsonObject basis ? Over(inner, basis) : value?.DeepClone();
         return merged;
     }
 }

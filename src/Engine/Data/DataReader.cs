@@ -63,7 +63,8 @@ internal sealed class DataReader
         return Create(reading.Entry.File, TypeNamed(Take(fields, "type") ?? type.Name), fields);
     }
 
-    private Type TypeNamed(string? name) => types.GetValueOrDefault(name ?? "") ?? throw new FormatException($"'{name}' is not a type of data");
+    private Type TypeNamed(string? name) =>
+        types.GetValueOrDefault(name ?? "") ?? throw new FormatException($"'{name}' is not a type of data");
 
     private void Declare(string file, JsonObject written) => Try(file, written["id"]?.ToString() ?? "$", () =>
     {
@@ -96,8 +97,10 @@ internal sealed class DataReader
             reading = (entry, name, 0);
             Try(entry.File, $"{entry.Id}.{name}", () =>
             {
-                var field = fields.GetValueOrDefault(name) ?? throw new FormatException($"a {entry.GetType().Name} has no such field");
-                field.SetValue(entry, value?.Deserialize(field.PropertyType, options) ?? throw new FormatException("must have a value"));
+                var field =
+                    fields.GetValueOrDefault(name) ?? throw new FormatException($"a {entry.GetType().Name} has no such field");
+                field.SetValue(
+                    entry, value?.Deserialize(field.PropertyType, options) ?? throw new FormatException("must have a value"));
             });
         }
 
@@ -110,7 +113,8 @@ internal sealed class DataReader
         fieldsOf.TryGetValue(type, out var known) ? known : fieldsOf[type] = type.GetProperties()
             .Where(property => property.SetMethod is { IsPublic: true } && !property.IsDefined(typeof(JsonIgnoreAttribute)))
             .ToDictionary(
-                property => property.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name ?? JsonNamingPolicy.CamelCase.ConvertName(property.Name),
+                property => property.GetCustomAttribute<JsonPropertyNameAttribute>()?.Name
+                    ?? JsonNamingPolicy.CamelCase.ConvertName(property.Name),
                 StringComparer.OrdinalIgnoreCase);
 
     private void Try(string file, string field, Action read)
@@ -122,7 +126,9 @@ internal sealed class DataReader
         catch (Exception error) when (error is JsonException or FormatException or ContentException)
         {
             var path = (error as JsonException)?.Path?.TrimStart('$');
-            Faults.Add(error is ContentException own && own.File == file ? own : new ContentException(file, field + path, error.Message, error));
+            Faults.Add(error is ContentException own && own.File == file
+                ? own
+                : new ContentException(file, field + path, error.Message, error));
         }
     }
 }

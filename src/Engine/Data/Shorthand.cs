@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Tessaloom.Engine.Data;
 
-/// <summary>Reads a <typeparamref name="T"/> from a shorter written form. Name a subclass in a <see cref="JsonConverterAttribute"/>.</summary>
+/// <summary>
+/// Reads a <typeparamref name="T"/> from a shorter written form. Name a subclass in a <see cref="JsonConverterAttribute"/>.
+/// </summary>
 public abstract class Shorthand<TWritten, T> : JsonConverter<T>
 {
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)

@@ -4,7 +4,12 @@ public static class InventoryManagementUtils
 {
     /// <summary>Grants an item, at most once, to players who earned it before it existed. The caller saves.</summary>
     public static void RetroactivelyAddItem<T>(
-        bool conditionToAdd, DataLibrary dataLibrary, Inventory targetInventory, string itemID, string logPrefix, Action<T>? customAddAction = null)
+        bool conditionToAdd,
+        DataLibrary dataLibrary,
+        Inventory targetInventory,
+        string itemID,
+        string logPrefix,
+        Action<T>? customAddAction = null)
         where T : InventoryItemObject
     {
         if (!conditionToAdd)
@@ -12,7 +17,8 @@ public static class InventoryManagementUtils
 
         if (dataLibrary.Find<T>(itemID, includeSubtypes: false) is not { } entry)
         {
-            World.Current.Log.Error($"<b>{logPrefix} ►</b> Could not find '{itemID}' of type {typeof(T).Name}. This should not happen.");
+            World.Current.Log.Error(
+                $"<b>{logPrefix} ►</b> Could not find '{itemID}' of type {typeof(T).Name}. This should not happen.");
             return;
         }
 

@@ -32,7 +32,8 @@ public sealed partial class Inventory(string name, int slots) : Component
         World.Current.Services.GetOrCreate<Dictionary<(string, string), Inventory>>();
 
     /// <summary>What a slot holds; nothing for an empty slot or one that does not exist.</summary>
-    public InventoryItem? ItemAt(int index) => (uint)index < Content.Length && !InventoryItem.IsNull(Content[index]) ? Content[index] : null;
+    public InventoryItem? ItemAt(int index) =>
+        (uint)index < Content.Length && !InventoryItem.IsNull(Content[index]) ? Content[index] : null;
 
     public int GetQuantity(string itemID)
     {
@@ -43,9 +44,12 @@ public sealed partial class Inventory(string name, int slots) : Component
     }
 
     /// <summary>The slots that hold the id, ascending.</summary>
-    public List<int> InventoryContains(string itemID) => [.. Enumerable.Range(0, Content.Length).Where(i => ItemAt(i)?.ItemID == itemID)];
+    public List<int> InventoryContains(string itemID) =>
+        [.. Enumerable.Range(0, Content.Length).Where(i => ItemAt(i)?.ItemID == itemID)];
 
-    /// <summary>Tops up the item's stacks, then fills free slots from the front. False when there was no room for any of it.</summary>
+    /// <summary>
+    /// Tops up the item's stacks, then fills free slots from the front. False when there was no room for any of it.
+    /// </summary>
     public bool AddItem(InventoryItem? item, int quantity)
     {
         if (InventoryItem.IsNull(item) || !Place(Content, item, ref quantity))

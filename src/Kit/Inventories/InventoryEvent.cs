@@ -28,7 +28,13 @@ public enum InventoryEventType
 
 /// <summary>News of an inventory, or a request to it. <paramref name="Slot"/> is the view that was tapped, if one was.</summary>
 public readonly record struct InventoryEvent(
-    InventoryEventType EventType, string TargetInventoryName, InventoryItem? Item, int Quantity, int Index, string PlayerID, Component? Slot)
+    InventoryEventType EventType,
+    string TargetInventoryName,
+    InventoryItem? Item,
+    int Quantity,
+    int Index,
+    string PlayerID,
+    Component? Slot)
 {
     public static void Trigger(
         InventoryEventType eventType,

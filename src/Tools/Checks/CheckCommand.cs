@@ -12,7 +12,8 @@ internal static class CheckCommand
         var command = new Command("check", "Loads all content and lists its faults.") { content };
         command.SetAction(args =>
         {
-            var faults = ContentCheck.Run(new Assets(args.GetValue(content) is { } folder ? new ContentFolder(folder) : ContentFolder.Locate()));
+            var faults = ContentCheck.Run(
+                new Assets(args.GetValue(content) is { } folder ? new ContentFolder(folder) : ContentFolder.Locate()));
             foreach (var fault in faults)
                 Console.WriteLine(fault);
             Console.WriteLine($"faults: {faults.Count}");

@@ -19,9 +19,11 @@ internal static class Belongings
 
     public static int Gold => Balance(CurrencyIds.Gold);
 
-    public static int Balance(string currency) => WalletInventoryManager.Instance.GetCurrency(Catalogue.Get<CurrencyItemObject>(currency));
+    public static int Balance(string currency) =>
+        WalletInventoryManager.Instance.GetCurrency(Catalogue.Get<CurrencyItemObject>(currency));
 
-    public static LootboxItemDatabrain Line(string id, int amount = 1, int weight = 0) => new(Catalogue.Get<InventoryItemObject>(id), amount, weight);
+    public static LootboxItemDatabrain Line(string id, int amount = 1, int weight = 0) =>
+        new(Catalogue.Get<InventoryItemObject>(id), amount, weight);
 
     public static void Give(params string[] ids) => Assert.True(Grant.Give(Array.ConvertAll(ids, id => Line(id))));
 
@@ -31,7 +33,8 @@ internal static class Belongings
         Assert.True(Grant.Give([Line(currency, amount)]));
     }
 
-    public static void FillCollection(string id, int leaving = 0) => Give([.. Enumerable.Repeat(id, Collection.NumberOfFreeSlots - leaving)]);
+    public static void FillCollection(string id, int leaving = 0) =>
+        Give([.. Enumerable.Repeat(id, Collection.NumberOfFreeSlots - leaving)]);
 
     /// <summary>Leaves something that a new player lacks in every saved inventory and in the shop record.</summary>
     public static void CollectSomeOfEverything()

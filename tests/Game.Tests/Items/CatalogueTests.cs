@@ -18,11 +18,13 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void EveryFlagOfTheShopRecordHasOneProduct() => Assert.Equal(
         typeof(ShopManagerData).GetFields().Select(field => field.Name).Where(ShopManagerData.IsFlag).Order(),
-        Catalogue.Get<ItemsCatalogueObject>(ItemsCatalogueObject.AllSkins).PurchasableItems.Select(product => product.ES3KeyName).Order());
+        Catalogue.Get<ItemsCatalogueObject>(ItemsCatalogueObject.AllSkins).PurchasableItems
+            .Select(product => product.ES3KeyName).Order());
 
     [Fact]
-    public void GuidsNeverChangeBecauseSavesAndTranslationsHoldThem() =>
-        Assert.Equal("ARTIFACTITEMOBJECT_174b9355-f60f-33ca-0324-14f74ef8069e_ITEM_NAME", Catalogue.Get<ArtifactItemObject>("MAMiniToyRex").ItemNameL10nKey);
+    public void GuidsNeverChangeBecauseSavesAndTranslationsHoldThem() => Assert.Equal(
+        "ARTIFACTITEMOBJECT_174b9355-f60f-33ca-0324-14f74ef8069e_ITEM_NAME",
+        Catalogue.Get<ArtifactItemObject>("MAMiniToyRex").ItemNameL10nKey);
 
     [Fact]
     public void WorldsShareEntriesButNotWhatChanges()

@@ -12,7 +12,8 @@ namespace Tessaloom.Tests.Items;
 /// <summary>Whatever the player does with equipment, only grants and prices change what they are worth.</summary>
 public sealed class ConservationTests
 {
-    private static readonly string[] Pieces = ["Blaster_0C", "Blaster_1U", "Blaster_2R", "LeatherVest_0C", "IronRing_0C", "IronRing_3RP"];
+    private static readonly string[] Pieces =
+        ["Blaster_0C", "Blaster_1U", "Blaster_2R", "LeatherVest_0C", "IronRing_0C", "IronRing_3RP"];
 
     private enum Act
     {
@@ -30,7 +31,8 @@ public sealed class ConservationTests
 
     private static IEnumerable<Inventory> Worn => Enum.GetValues<EquipmentSlot>().Select(Gear.Equipped);
 
-    private static IEnumerable<MenuEquipmentItem> Owned => Worn.Append(Collection).SelectMany(held => held.Items).Cast<MenuEquipmentItem>();
+    private static IEnumerable<MenuEquipmentItem> Owned =>
+        Worn.Append(Collection).SelectMany(held => held.Items).Cast<MenuEquipmentItem>();
 
     private static long Wealth => Gold + Owned.Sum(piece => (long)piece.LevelRefund);
 
@@ -38,7 +40,8 @@ public sealed class ConservationTests
     [InlineData(false)]
     [InlineData(true)]
     public void NothingMakesOrLosesGoldOrAPiece(bool startFull) =>
-        Gen.Select(Gen.Enum<Act>(), Gen.Int[0, 9999]).Array[150].Array[3].Sample(sessions => Play(sessions, startFull), iter: 4, threads: 1);
+        Gen.Select(Gen.Enum<Act>(), Gen.Int[0, 9999]).Array[150].Array[3].Sample(
+            sessions => Play(sessions, startFull), iter: 4, threads: 1);
 
     private static void Play((Act Act, int Number)[][] sessions, bool startFull)
     {
@@ -98,7 +101,9 @@ public sealed class ConservationTests
     }
 
     /// <summary>The name of a piece's line, once for each Common that it takes to make it.</summary>
-    private static IEnumerable<string> InCommons(string id) => Enumerable.Repeat(id.Split('_')[0], (int)Math.Pow(3, (int)EquipmentGrades.Of(id)));
+    private static IEnumerable<string> InCommons(string id) =>
+        Enumerable.Repeat(id.Split('_')[0], (int)Math.Pow(3, (int)EquipmentGrades.Of(id)));
 
-    private static string Tally(IEnumerable<string> lines) => string.Join(", ", lines.CountBy(line => line).OrderBy(line => line.Key));
+    private static string Tally(IEnumerable<string> lines) =>
+        string.Join(", ", lines.CountBy(line => line).OrderBy(line => line.Key));
 }

@@ -42,7 +42,8 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("data/items/runes.json: line 1:")]
     [InlineData("data: MRAdditionalAttack: RuneIds.Attack names this RuneItemObject")]
     [InlineData("Vorn.Game: ui/theme/spr_slot_yellow: the code names this")]
-    public void AFaultIsNamed(string start) => Assert.Contains(broken.Faults, fault => fault.StartsWith(start, StringComparison.Ordinal));
+    public void AFaultIsNamed(string start) =>
+        Assert.Contains(broken.Faults, fault => fault.StartsWith(start, StringComparison.Ordinal));
 
     [Fact]
     public void TheGameWillNotRunOnHalfACatalogue() => Assert.Throws<ContentException>(() => Catalogue.Of(broken.Assets));

@@ -76,8 +76,10 @@ public sealed class GrantTests : IDisposable
     public void AWeightedBoxDrawsByItsShownChancesAndRevealsEachDraw()
     {
         var reveal = game.World.Scenes.Root.AddChild(new Node()).Add(new Inventory(InventoryNames.LootboxReveal, 3));
-        LootboxItemDatabrain[] lines = [Line(CurrencyIds.OldTablet, 1, 1), Line(CurrencyIds.Gems, 1, 0), Line(CurrencyIds.ArcadeTicket, 1, 2)];
-        var box = LootboxDatabrain.Of(new LootboxObject { Items = lines, RandomSelect = true, WeightedRandom = true, RandomAmount = 3000 });
+        LootboxItemDatabrain[] lines =
+            [Line(CurrencyIds.OldTablet, 1, 1), Line(CurrencyIds.Gems, 1, 0), Line(CurrencyIds.ArcadeTicket, 1, 2)];
+        var box = LootboxDatabrain.Of(
+            new LootboxObject { Items = lines, RandomSelect = true, WeightedRandom = true, RandomAmount = 3000 });
 
         Assert.True(box.Open());
 

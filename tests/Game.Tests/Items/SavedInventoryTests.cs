@@ -58,7 +58,11 @@ public sealed class SavedInventoryTests : IDisposable
             ContentType = [CurrencyIds.Gold, CurrencyIds.Gems, null, CurrencyIds.Gold],
             ContentQuantity = [100, 9, 0, 50],
         });
-        Saves.Save(InventoryNames.Runes, new SerializedInventoryWithItemLevels { ContentType = [null, RuneIds.Health, null, null], ContentLevel = [0, 3] });
+        Saves.Save(InventoryNames.Runes, new SerializedInventoryWithItemLevels
+        {
+            ContentType = [null, RuneIds.Health, null, null],
+            ContentLevel = [0, 3],
+        });
         foreach (var part in new[] { SkinPart.Hat, SkinPart.Cape })
             Saves.Save(InventoryNames.Equipped(part), new SerializedInventorySimplified { ContentType = [null] });
 
@@ -67,8 +71,10 @@ public sealed class SavedInventoryTests : IDisposable
         var wallet = Inventory.Find(InventoryNames.Wallet)!;
         Assert.Equal(("CurrencyGold*150 CurrencyGems*9", 20), (Slots(wallet), wallet.Content.Length));
         Assert.Equal(
-            "MRAdditionalAttack:0 MRAdditionalHealth:3 MRAddlAttPercBoost:0 MRAddlHPPercBoost:0", Slots(RunesInventoryManager.Instance.RunesInventory));
-        Assert.Equal(("build-hat-01-none", ""), (SkinsInventoryManager.Instance.WornID(SkinPart.Hat), SkinsInventoryManager.Instance.WornID(SkinPart.Cape)));
+            "MRAdditionalAttack:0 MRAdditionalHealth:3 MRAddlAttPercBoost:0 MRAddlHPPercBoost:0",
+            Slots(RunesInventoryManager.Instance.RunesInventory));
+        Assert.Equal("build-hat-01-none", SkinsInventoryManager.Instance.WornID(SkinPart.Hat));
+        Assert.Equal("", SkinsInventoryManager.Instance.WornID(SkinPart.Cape));
     }
 
     [Fact]
@@ -78,14 +84,17 @@ public sealed class SavedInventoryTests : IDisposable
         var neverOffered = Catalogue.All<ArenaWeaponObject>().Except(all).First();
         ArenaWeaponObject[] chosen = [.. all.Take(2).Reverse()];
         ArenaWeaponsLoadoutInventoryManager.Instance.ToggleUseCustomLoadout();
-        Saves.Save(InventoryNames.CustomLoadout, new SerializedInventorySimplified { ContentType = [neverOffered.Id, .. chosen.Select(weapon => weapon.Id)] });
+        Saves.Save(
+            InventoryNames.CustomLoadout,
+            new SerializedInventorySimplified { ContentType = [neverOffered.Id, .. chosen.Select(weapon => weapon.Id)] });
 
         game.Restart();
 
         var loadout = ArenaWeaponsLoadoutInventoryManager.Instance;
         Assert.True(loadout.UseCustomLoadout);
         Assert.Equal(chosen, loadout.CustomRandomArenaWeaponLoadout.ArenaWeaponObjects);
-        Assert.Equal(all.Skip(2).Select(weapon => weapon.Id), loadout.RandomArenaWeaponLoadoutInventory.Items.Select(item => item.ItemID));
+        Assert.Equal(
+            all.Skip(2).Select(weapon => weapon.Id), loadout.RandomArenaWeaponLoadoutInventory.Items.Select(item => item.ItemID));
         Assert.Empty(Catalogue.Get<ArenaWeaponLoadoutObject>(ArenaWeaponLoadoutObject.Custom).ArenaWeaponObjects);
     }
 

@@ -15,7 +15,8 @@ internal static class ItemSources
 
         return faults;
 
-        bool IsReachable(DataObject entry) => IsMet(entry) || library.ReferencesTo(entry).Any(reference => IsReachable(reference.From));
+        bool IsReachable(DataObject entry) =>
+            IsMet(entry) || library.ReferencesTo(entry).Any(reference => IsReachable(reference.From));
 
         bool IsMet(DataObject entry) => entry switch
         {

@@ -9,7 +9,8 @@ namespace ZOreraveva;
 /// <summary>Finds what the code asks the content for and would not get.</summary>
 internal static partial class NamesInCode
 {
-    private const BindingFlags Constants = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    private const BindingFlags Constants =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
     /// <summary>The constants that are marked as ids, each with the type of entry it stands for.</summary>
     public static IEnumerable<(FieldInfo Field, string Id, Type Type)> Ids(Assembly code) =>

@@ -7,8 +7,9 @@ internal sealed class EquipmentLineAttribute : ExpansionAttribute
 {
     private const string ByGrade = "byGrade";
 
-    public override IEnumerable<JsonObject> Expand(JsonObject entry) =>
-        entry[ByGrade] is JsonObject lists ? EquipmentGrades.Codes.Select((code, grade) => Piece(entry, lists, code, grade)) : [entry];
+    public override IEnumerable<JsonObject> Expand(JsonObject entry) => entry[ByGrade] is JsonObject lists
+        ? EquipmentGrades.Codes.Select((code, grade) => Piece(entry, lists, code, grade))
+        : [entry];
 
     private static JsonObject Piece(JsonObject line, JsonObject lists, string code, int grade)
     {
@@ -19,7 +20,8 @@ internal sealed class EquipmentLineAttribute : ExpansionAttribute
         {
             piece[field] = values is JsonArray list && list.Count == EquipmentGrades.Codes.Count
                 ? list[grade]?.DeepClone()
-                : throw new FormatException($"{ByGrade}.{field} needs a value for each of {string.Join(", ", EquipmentGrades.Codes)}");
+                : throw new FormatException(
+                    $"{ByGrade}.{field} needs a value for each of {string.Join(", ", EquipmentGrades.Codes)}");
         }
 
         return piece;

@@ -93,14 +93,16 @@ public class InventoryItemObject : DataObject
         (item.DisplayProperties, item.DropProperties) = (DisplayProperties, DropProperties);
         (item.Quantity, item.MaximumStack, item.ItemClass) = (Quantity, MaximumStack, ItemClass);
         (item.ItemName, item.Icon) = (ItemName, Icon);
-        (item.ShortDescription, item.Description, item.AdditionalInformation) = (ShortDescription, Description, AdditionalInformation);
+        (item.ShortDescription, item.Description, item.AdditionalInformation) =
+            (ShortDescription, Description, AdditionalInformation);
     }
 
     protected virtual InventoryItem NewItem() => new();
 
     protected override void Check(DataCheck check)
     {
-        check.That(TargetInventoryName == HomeInventory, nameof(TargetInventoryName), $"a {GetType().Name} belongs in '{HomeInventory}'");
+        check.That(
+            TargetInventoryName == HomeInventory, nameof(TargetInventoryName), $"a {GetType().Name} belongs in '{HomeInventory}'");
         check.That(MaximumStack > 0, nameof(MaximumStack), "must be above 0");
         check.That(ItemName.Length > 0, "name", "is missing");
         check.That(Icon is not null || this is EnemyItemObject, nameof(Icon), "is missing");

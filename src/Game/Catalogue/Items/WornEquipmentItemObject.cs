@@ -16,9 +16,10 @@ public abstract class WornEquipmentItemObject : MenuEquipmentItemObject
         check.That(MaximumStack == 1, nameof(MaximumStack), "pieces have levels of their own and cannot stack");
         check.That(Level == 1, nameof(Level), "levels are refunded, so none may be given for free");
         check.That(LevelUpgradeCost.Initial.Count > 0, nameof(LevelUpgradeCost), "has no levels");
-        check.That(TargetEquipmentInventoryName == InventoryNames.Equipped(Slot), nameof(TargetEquipmentInventoryName), "is another slot's");
-        if (EquipmentGrades.Next(Id) is { } next)
-            check.That(check.Library.Find<MenuEquipmentItemObject>(next) is not null, nameof(Id), $"merges into '{next}', which is missing");
+        check.That(
+            TargetEquipmentInventoryName == InventoryNames.Equipped(Slot), nameof(TargetEquipmentInventoryName), "is another slot's");
+        if (EquipmentGrades.Next(Id) is { } next && check.Library.Find<MenuEquipmentItemObject>(next) is null)
+            check.That(false, nameof(Id), $"merges into '{next}', which is missing");
     }
 }
 

@@ -33,8 +33,10 @@ public sealed class ItemsCatalogueObject : DataObject
     {
         foreach (var product in Id == AllSkins ? GetAllAvailableItems(int.MaxValue) : [])
         {
-            var onlySkins = product.IsRememberedByFlag && product.LootboxItems.All(entry => entry.InventoryItemObject is SkinItemObject);
-            check.That(onlySkins, nameof(PurchasableItems), $"'{product.Id}' is granted again at every launch, so it may only hold skins");
+            var onlySkins =
+                product.IsRememberedByFlag && product.LootboxItems.All(entry => entry.InventoryItemObject is SkinItemObject);
+            check.That(
+                onlySkins, nameof(PurchasableItems), $"'{product.Id}' is granted again at every launch, so it may only hold skins");
         }
     }
 }

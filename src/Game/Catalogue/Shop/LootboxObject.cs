@@ -13,7 +13,8 @@ public sealed class LootboxObject : DataObject, ISkinSource
 
     bool ISkinSource.Remembers(SkinItemObject skin, DataLibrary library) => Id == StartingBoxes.Skins;
 
-    protected override void Check(DataCheck check) => check.That(!RandomSelect || Items.Length > 0, nameof(Items), "has nothing to draw");
+    protected override void Check(DataCheck check) =>
+        check.That(!RandomSelect || Items.Length > 0, nameof(Items), "has nothing to draw");
 }
 
 /// <summary>The boxes that a new player is given.</summary>

@@ -8,7 +8,8 @@ public sealed partial class CharacterSetupInventoryManager()
     public const int CollectionSlots = 200;
 
     private readonly Inventory[] equipped = Array.ConvertAll(
-        Enum.GetValues<EquipmentSlot>(), slot => new Inventory(InventoryNames.Equipped(slot), 1) { InventoryType = InventoryTypes.Equipment });
+        Enum.GetValues<EquipmentSlot>(),
+        slot => new Inventory(InventoryNames.Equipped(slot), 1) { InventoryType = InventoryTypes.Equipment });
 
     public Inventory MenuEquipped_WeaponInventory => Equipped(EquipmentSlot.Weapon);
 
@@ -30,7 +31,8 @@ public sealed partial class CharacterSetupInventoryManager()
 
     public MenuEquipmentItem? Worn(EquipmentSlot slot) => Equipped(slot).ItemAt(0) as MenuEquipmentItem;
 
-    public void AddItem(MenuEquipmentItemObject dataObject, bool saveDataLocal) => AddItem(dataObject.GetMMInventoryItem(), saveDataLocal);
+    public void AddItem(MenuEquipmentItemObject dataObject, bool saveDataLocal) =>
+        AddItem(dataObject.GetMMInventoryItem(), saveDataLocal);
 
     public void AddItem(InventoryItem item, bool saveDataLocal)
     {

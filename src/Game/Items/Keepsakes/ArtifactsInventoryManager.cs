@@ -25,6 +25,7 @@ public sealed class ArtifactsInventoryManager()
     protected override void Awake()
     {
         base.Awake();
-        RewardRoute.Open<ArtifactItem>(ArtifactsInventory, SaveInventory, (item, amount, _) => AddArtifact(item.ArtifactItemObject, amount, false));
+        RewardRoute.Open<ArtifactItem>(
+            ArtifactsInventory, SaveInventory, (item, amount, _) => AddArtifact(item.ArtifactItemObject, amount, false));
     }
 }

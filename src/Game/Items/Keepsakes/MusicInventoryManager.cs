@@ -4,7 +4,8 @@ namespace Tessaloom.Items.Keepsakes;
 
 /// <summary>The cassettes that the mini radio can play.</summary>
 public sealed class MusicInventoryManager()
-    : InventoryManager<MusicInventoryManager, MusicItemObject, SerializedInventoryWithItemLevels>("Inventory (Music)", InventoryNames.Music)
+    : InventoryManager<MusicInventoryManager, MusicItemObject, SerializedInventoryWithItemLevels>(
+        "Inventory (Music)", InventoryNames.Music)
 {
     public Inventory MusicInventory { get; } = new(InventoryNames.Music, 30);
 

@@ -11,6 +11,7 @@ public static class EquipmentGrades
         itemID.Split('_') is [_, var code, ..] ? (RarityGrades)Array.IndexOf(InOrder, code) : RarityGrades.Unset;
 
     /// <summary>What three of a piece merge into; nothing above Rare.</summary>
-    public static string? Next(string itemID) =>
-        Of(itemID) is >= RarityGrades.Common and <= RarityGrades.Rare and var grade ? $"{itemID.Split('_')[0]}_{InOrder[(int)grade + 1]}" : null;
+    public static string? Next(string itemID) => Of(itemID) is >= RarityGrades.Common and <= RarityGrades.Rare and var grade
+        ? $"{itemID.Split('_')[0]}_{InOrder[(int)grade + 1]}"
+        : null;
 }

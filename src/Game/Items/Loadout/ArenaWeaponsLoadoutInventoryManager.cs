@@ -7,7 +7,8 @@ public sealed class ArenaWeaponsLoadoutInventoryManager()
 {
     private const int Slots = 30;
 
-    public ArenaWeaponLoadoutObject RandomArenaWeaponLoadout { get; } = Catalogue.Get<ArenaWeaponLoadoutObject>(ArenaWeaponLoadoutObject.Random);
+    public ArenaWeaponLoadoutObject RandomArenaWeaponLoadout { get; } =
+        Catalogue.Get<ArenaWeaponLoadoutObject>(ArenaWeaponLoadoutObject.Random);
 
     /// <summary>This world's run-time copy, which lists the player's choice.</summary>
     public ArenaWeaponLoadoutObject CustomRandomArenaWeaponLoadout { get; } =

@@ -11,10 +11,13 @@ public static class Grant
     public const string NoRoom = "Not enough room in your inventory.";
 
     public static bool HasRoomFor(IEnumerable<IRewardEntry> rewards) => rewards.GroupBy(RouteOf).All(lines =>
-        lines.Key is { } route && route.Inventory.HasRoomFor(lines.Select(line => (line.InventoryItem, route.CountsUnits ? line.Amount : 1))));
+        lines.Key is { } route && route.Inventory.HasRoomFor(
+            lines.Select(line => (line.InventoryItem, route.CountsUnits ? line.Amount : 1))));
 
     public static bool Give(
-        IReadOnlyList<IRewardEntry> rewards, Cost? price = null, WalletInventoryEventTypes updateType = WalletInventoryEventTypes.AddFast)
+        IReadOnlyList<IRewardEntry> rewards,
+        Cost? price = null,
+        WalletInventoryEventTypes updateType = WalletInventoryEventTypes.AddFast)
     {
         if (!HasRoomFor(rewards))
         {
@@ -32,7 +35,9 @@ public static class Grant
         return true;
     }
 
-    /// <summary>Sells a product at its price, and sets its flag if it has one. Whether it is on offer is the caller's question.</summary>
+    /// <summary>
+    /// Sells a product at its price, and sets its flag if it has one. Whether it is on offer is the caller's question.
+    /// </summary>
     public static bool Buy(ShopProductItemObject product)
     {
         if (!Give(product.LootboxItems, new Cost(product.CurrencyType, product.ProductItemCost)))

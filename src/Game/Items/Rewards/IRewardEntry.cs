@@ -10,6 +10,8 @@ public interface IRewardEntry
     /// <summary>Its share in a weighted draw.</summary>
     int Weight { get; }
 
-    /// <summary>Delivers it without asking for room and without saving. What a player earns goes through <see cref="Grant"/>.</summary>
+    /// <summary>
+    /// Delivers it without asking for room and without saving. What a player earns goes through <see cref="Grant"/>.
+    /// </summary>
     void AddToInventory(WalletInventoryEventTypes updateType);
 }

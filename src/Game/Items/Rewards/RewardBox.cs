@@ -33,7 +33,8 @@ public abstract class RewardBox<TEntry> : Component
             if (toLootboxAnimator)
                 Reveal(entry);
             if (debug)
-                World.Log.Warning($"Item: {entry.InventoryItem.ItemID} (item not added to inventory as this was set to debug testing)");
+                World.Log.Warning(
+                    $"Item: {entry.InventoryItem.ItemID} (item not added to inventory as this was set to debug testing)");
             else
                 entry.AddToInventory(WalletInventoryEventTypes.AddFast);
         }
@@ -55,7 +56,8 @@ public abstract class RewardBox<TEntry> : Component
 
     protected abstract TEntry WithChance(TEntry entry, float percentage);
 
-    private TEntry[] Draw() => RandomSelect ? [.. Enumerable.Range(0, Math.Max(0, RandomAmount)).Select(_ => DrawOne())] : LootboxItems;
+    private TEntry[] Draw() =>
+        RandomSelect ? [.. Enumerable.Range(0, Math.Max(0, RandomAmount)).Select(_ => DrawOne())] : LootboxItems;
 
     private TEntry DrawOne() => WeightedRandom ? Weights.Draw(LootboxItems, entry => entry.Weight) : World.Random.Pick(LootboxItems);
 

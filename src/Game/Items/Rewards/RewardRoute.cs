@@ -1,6 +1,8 @@
 namespace Tessaloom.Items.Rewards;
 
-/// <summary>How rewards reach one inventory. Its manager opens the route when it wakes; items find it by the inventory's name.</summary>
+/// <summary>
+/// How rewards reach one inventory. Its manager opens the route when it wakes; items find it by the inventory's name.
+/// </summary>
 public sealed class RewardRoute
 {
     private RewardRoute()

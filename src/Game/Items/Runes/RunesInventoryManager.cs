@@ -2,7 +2,8 @@ namespace Tessaloom.Items.Runes;
 
 /// <summary>Every rune is owned from the start, and levelled with old tablets.</summary>
 public sealed class RunesInventoryManager()
-    : InventoryManager<RunesInventoryManager, RuneItemObject, SerializedInventoryWithItemLevels>("Inventory (Runes)", InventoryNames.Runes)
+    : InventoryManager<RunesInventoryManager, RuneItemObject, SerializedInventoryWithItemLevels>(
+        "Inventory (Runes)", InventoryNames.Runes)
 {
     public Inventory RunesInventory { get; } = new(InventoryNames.Runes, 20);
 

@@ -12,10 +12,10 @@ public sealed class SkinsInventoryManager()
 {
     private const int CollectionSlots = 50;
 
-    private readonly Inventory[] equipped =
-        [.. SkinParts.All.Select(part => new Inventory(InventoryNames.Equipped(part), 1) { InventoryType = InventoryTypes.Equipment })];
+    private readonly Inventory[] equipped = [.. SkinParts.All.Select(
+        part => new Inventory(InventoryNames.Equipped(part), 1) { InventoryType = InventoryTypes.Equipment })];
 
-    private readonly Inventory[] collections = [.. SkinParts.All.Select(part => new Inventory(InventoryNames.Collection(part), CollectionSlots))];
+    private readonly Inventory[] collections = [.. SkinParts.All.Select(part => new Inventory(InventoryNames.Collection(part), 0))];
 
     protected override IEnumerable<Inventory> SavedInventories => equipped;
 
@@ -43,6 +43,17 @@ public sealed class SkinsInventoryManager()
     {
         PutOn(skin);
         SaveInventory();
+    }
+
+    public void ExpandCollectionSize()
+    {
+        if (Collection(SkinPart.Hat).Content.Length >= CollectionSlots)
+            return;
+
+        Saver.Log("Expanding collection size.");
+        foreach (var collection in collections)
+            collection.Grow(CollectionSlots);
+        Saver.Log("Expanded collection size.");
     }
 
     protected override void Awake()
@@ -74,8 +85,9 @@ public sealed class SkinsInventoryManager()
         worn?.AddItem(skin, 1);
     }
 
-    private static void RebuildCollections()
+    private void RebuildCollections()
     {
+        ExpandCollectionSize();
         Lootbox.Of(StartingBoxes.Skins).GiveLootboxItems();
         var bought = Catalogue.Get<ItemsCatalogueObject>(ItemsCatalogueObject.AllSkins).GetAllAvailableItems()
             .Where(product => ShopManagerData.LoadInt(product.ES3KeyName) == 1);

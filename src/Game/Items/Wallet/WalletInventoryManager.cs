@@ -65,7 +65,8 @@ public sealed class WalletInventoryManager()
     protected override void Awake()
     {
         base.Awake();
-        RewardRoute.Open<CurrencyItem>(walletInventory, SaveInventory, (item, amount, type) => AddCurrency(item, amount, type, false));
+        RewardRoute.Open<CurrencyItem>(
+            walletInventory, SaveInventory, (item, amount, type) => AddCurrency(item, amount, type, false));
     }
 
     protected override void GiveFirstLaunchItems() => Lootbox.Of(StartingBoxes.Currencies).GiveLootboxItems();
