@@ -14,6 +14,12 @@ public sealed class EnemyItemObject : InventoryItemObject
 
     public required BaseStats BaseStats { get; init; }
 
+    /// <summary>What each gem that it drops is worth.</summary>
+    public int Experience { get; init; } = 1;
+
+    /// <summary>The heavier are knocked back less and shoulder their way through a crowd.</summary>
+    public float Mass { get; init; } = 1;
+
     public required SpineData SpineData { get; init; }
 
     /// <summary>Spawns from one configured copy of the template instead of the template itself.</summary>
@@ -31,6 +37,7 @@ public sealed class EnemyItemObject : InventoryItemObject
     {
         base.Check(check);
         check.That(BaseStats.Health > 0, nameof(BaseStats), "health must be above 0");
+        check.That(Mass > 0, nameof(Mass), "must be above 0");
         check.That(!IsBoss || HealthBarIcon is not null, nameof(HealthBarIcon), "a boss needs one");
         SpineData.Check(check, nameof(SpineData));
     }

@@ -1,0 +1,68 @@
+using Tessaloom.Combat.Damage;
+using Tessaloom.Combat.Level;
+using Tessaloom.Combat.Waves;
+using Tessaloom.Kit.Characters;
+using ZOreraveva;
+
+namespace Tessaloom.Combat.Mobs;
+
+/// <summary>Ties a mob into the run: its scaled stats, the count of its death and its part in a boss wave.</summary>
+public sealed class WaveProgressionMobHandler : Component
+{
+    private Health health = null!;
+    private bool sweptAway;
+
+    public required EnemyItemObject EnemyItemObject { get; init; }
+
+    /// <summary>What its death earns the player. A minion that a boss wave sweeps away earns nothing.</summary>
+    public Action? OnDeathEvent { get; init; }
+
+    public void SetMobStats()
+    {
+        var stats = EnemyItemObject.BaseStats;
+        health.CurrentHealth = health.InitialHealth = health.MaximumHealth = Scaled(stats.Health);
+        if (Node.Find<DamageOnTouch>() is { } touch)
+            (touch.MinDamageCaused, touch.MaxDamageCaused) = (Scaled(stats.MinDamage), Scaled(stats.MaxDamage));
+
+        Node.Find<PathAgent>()?.MaxSpeed = DamageScaling.ENEMY_ProgressionScaledStatMoveSpeed(stats.MoveSpeed);
+    }
+
+    protected override void Awake()
+    {
+        health = Node.Get<Health>();
+        health.OnDeath += IAmDead;
+        SetMobStats();
+        Listen<WaveProgressionEvent>(OnMMEvent);
+    }
+
+    protected override void OnEnable() => sweptAway = false;
+
+    private float Scaled(float stat) =>
+        EnemyItemObject.IsBoss ? DamageScaling.ENEMY_BossProgressionScaledStat(stat) : DamageScaling.ENEMY_MinionProgressionScaledStat(stat);
+
+    private void IAmDead()
+    {
+        if (!sweptAway)
+            OnDeathEvent?.Invoke();
+
+        EnemyItemObject.AddDeathCount(1);
+        if (!EnemyItemObject.IsBoss || LevelManager.InstanceOrNull is not LevelManagerTessaloom level)
+            return;
+
+        level.BossesKilled++;
+        if (level.BossesKilled < level.BossesToKill)
+            return;
+
+        level.BossWaveCleared = true;
+        WaveProgressionEvent.Trigger(WaveProgressionEventTypes.BossWaveCleared);
+    }
+
+    private void OnMMEvent(WaveProgressionEvent notice)
+    {
+        if (notice.EventType == WaveProgressionEventTypes.BossWaveIncoming || !EnemyItemObject.IsMinion)
+            return;
+
+        sweptAway = true;
+        health.Kill();
+    }
+}

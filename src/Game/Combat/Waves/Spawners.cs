@@ -1,0 +1,62 @@
+using Tessaloom.Kit.Pooling;
+using ZOreraveva;
+
+namespace Tessaloom.Combat.Waves;
+
+/// <summary>A room's timed spawners, each with its pooler, switched together.</summary>
+internal sealed class Spawners
+{
+    private readonly (TimedSpawner Timer, MultipleObjectPooler Pooler)[] all;
+
+    public Spawners(IEnumerable<Node> nodes, List<MobPool> stagePool)
+    {
+        all = [.. nodes.Select(node => (node.Get<TimedSpawner>(), node.Get<MultipleObjectPooler>()))];
+        foreach (var (_, pooler) in all)
+        {
+            // The stage's list only sizes the pools. Were it left on, a revive in a boss battle would spawn from it.
+            var entries = stagePool.ConvertToTDEPool();
+            entries.ForEach(entry => entry.Enabled = false);
+            pooler.Pool = entries;
+        }
+    }
+
+    public void Switch(bool on)
+    {
+        foreach (var (timer, _) in all)
+            timer.CanSpawn = on;
+    }
+
+    /// <summary>Switches on only the spawner that still owes a boss.</summary>
+    public void ResumeBosses()
+    {
+        foreach (var (timer, pooler) in all)
+            timer.CanSpawn = pooler.Pool.Any(entry => entry is { Once: true, Enabled: true });
+    }
+
+    public void SendHorde(Wave wave)
+    {
+        for (var i = 0; i < all.Length; i++)
+            Load(i, wave.SpawnData[wave.SameSpawnLogic ? 0 : i], PoolingMethods.RandomBetweenObjects, setsPace: true, once: false);
+    }
+
+    /// <summary>Gives the bosses to one spawner. Each row spawns once, however soon it dies.</summary>
+    public void SendBosses(Wave wave)
+    {
+        Switch(on: false);
+        var (chosen, rule) = (World.Current.Random.Range(0, all.Length), wave.SpawnData[0]);
+        if (wave.CurrentSegment == Wave.Segment.AllBosses)
+            Load(chosen, rule, PoolingMethods.OrderBetweenObjects, setsPace: true, once: true);
+        else
+            Load(chosen, rule with { Mobs = [World.Current.Random.Pick(rule.Mobs)] }, PoolingMethods.RandomBetweenObjects, setsPace: false, once: true);
+    }
+
+    private void Load(int index, SpawnData rule, PoolingMethods method, bool setsPace, bool once)
+    {
+        var (timer, pooler) = all[index];
+        var entries = rule.Mobs.ConvertToTDEPool();
+        entries.ForEach(entry => (entry.PoolCanExpand, entry.Once) = (false, once));
+        (pooler.Pool, pooler.PoolingMethod, timer.CanSpawn) = (entries, method, true);
+        if (setsPace)
+            timer.MinFrequency = timer.MaxFrequency = rule.Frequency;
+    }
+}
