@@ -1,5 +1,4 @@
 using ProgressionSystem;
-using ZUruzed;
 
 namespace Tessaloom.Combat;
 

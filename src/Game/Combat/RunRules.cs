@@ -1,5 +1,4 @@
 using ProgressionSystem;
-using ZOreraveva;
 
 namespace Tessaloom.Combat;
 

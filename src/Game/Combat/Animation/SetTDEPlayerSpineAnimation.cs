@@ -15,8 +15,8 @@ public sealed class SetTDEPlayerSpineAnimation : Component
 
     public Animation WALKING { get; init; } = new("WALKING");
 
-    /// <summary>Call when something else has played on the rig, so that the mirror takes it back.</summary>
-    public void Forget() => activeAnimationParameter = "";
+    // It is switched off while something else plays on the rig, and must then take the rig back.
+    protected override void OnEnable() => activeAnimationParameter = "";
 
     protected override void Update() => _ = TryPlay("Idle", IDLE) || TryPlay("Walking", WALKING);
 

@@ -23,8 +23,8 @@ public sealed class DamageNumbers : Renderer
 {
     private const float Lifetime = 0.65f;
 
-    private static readonly TextStyle Plain = new(Font.Heavy, 26, Color.White) { Outline = 0.16f, OutlineColor = Color.Hex(0x241b3a) };
-    private static readonly TextStyle[] Styles = [Plain, Plain.Sized(38).In(RunEffects.Gold), Plain.Sized(32).In(RunEffects.Hurt)];
+    private static readonly TextStyle Plain = TextStyles.Tag.Sized(27) with { Outline = 0.16f };
+    private static readonly TextStyle[] Styles = [Plain, Plain.Sized(38).In(Palette.Gold), Plain.Sized(32).In(Palette.Red)];
 
     private readonly Number[] numbers = [.. Enumerable.Range(0, 48).Select(_ => new Number())];
     private int next;

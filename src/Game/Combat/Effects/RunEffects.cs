@@ -3,10 +3,6 @@ namespace Tessaloom.Combat.Effects;
 /// <summary>The bursts of a run. Make a style once and keep it.</summary>
 public static class RunEffects
 {
-    public static readonly Color Mint = Color.Hex(0x6ff5b0);
-    public static readonly Color Gold = Color.Hex(0xffd23f);
-    public static readonly Color Hurt = Color.Hex(0xff5a5f);
-
     public static ParticleStyle Sparkle(Color color, float size = 1) => new(Art.Sprite("run/spark"))
     {
         Color = color,

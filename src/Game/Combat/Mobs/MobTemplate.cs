@@ -7,7 +7,6 @@ using Tessaloom.Combat.Loot;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Feedbacks;
 using Tessaloom.Kit.Loot;
-using ZOreraveva;
 
 namespace Tessaloom.Combat.Mobs;
 
@@ -90,7 +89,7 @@ internal sealed class MobTemplate(EnemyItemObject enemy)
         var fall = new ActionFeedback(_ => death.SetAnimation());
         return enemy.IsBoss
             ? new(fall, new SoundFeedback("sfx/boss-death"), new CameraShakeFeedback(0.35f, 0.8f), new ParticlesFeedback(puff, 20),
-                new ParticlesFeedback(RunEffects.Shockwave(RunEffects.Gold, 8), 1))
+                new ParticlesFeedback(RunEffects.Shockwave(Palette.Gold, 8), 1))
             : new(fall, new SoundFeedback("sfx/kill"), new ParticlesFeedback(puff, 4));
     }
 }

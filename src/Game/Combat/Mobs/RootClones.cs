@@ -1,6 +1,4 @@
 using Tessaloom.Kit.Pooling;
-using ZOreraveva;
-using ZUruzed;
 
 namespace Tessaloom.Combat.Mobs;
 

@@ -3,7 +3,6 @@ using Tessaloom.Combat.Hud;
 using Tessaloom.Items.Skins;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Feedbacks;
-using ZOreraveva;
 
 namespace Tessaloom.Combat.Mobs;
 

@@ -2,7 +2,6 @@ using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Level;
 using Tessaloom.Combat.Waves;
 using Tessaloom.Kit.Characters;
-using ZOreraveva;
 
 namespace Tessaloom.Combat.Mobs;
 

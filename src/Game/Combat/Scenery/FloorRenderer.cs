@@ -1,5 +1,3 @@
-using ZOreraveva;
-
 namespace Tessaloom.Combat.Scenery;
 
 /// <summary>Draws the tiles, the path and the decals of whichever plots are in view.</summary>

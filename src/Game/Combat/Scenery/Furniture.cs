@@ -1,5 +1,3 @@
-using ZOreraveva;
-
 namespace Tessaloom.Combat.Scenery;
 
 /// <summary>Keeps the plots round the camera furnished with props and obstacles, moving those left behind to the front.</summary>

@@ -1,5 +1,3 @@
-using ZOreraveva;
-
 namespace Tessaloom.Combat.Scenery;
 
 /// <summary>Shows the environment of the run's chapter. A set is only built when it is first shown.</summary>

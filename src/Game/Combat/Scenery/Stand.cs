@@ -1,5 +1,3 @@
-using ZOreraveva;
-
 namespace Tessaloom.Combat.Scenery;
 
 /// <summary>A prop or an obstacle, looked up once.</summary>

@@ -1,7 +1,6 @@
 using Tessaloom.Combat.Hud;
 using Tessaloom.Combat.Level;
 using Tessaloom.Kit.Events;
-using ZOreraveva;
 
 namespace Tessaloom.Combat.Waves;
 
@@ -16,6 +15,7 @@ public sealed class SpawnManager : Component
     private Spawners spawners = null!;
     private int nextWaveToRun;
     private bool bossKilled;
+    private bool isFightingBosses;
 
     /// <summary>The script of the chosen mode, chapter and stage; without one the spawner does nothing.</summary>
     public required SpawnWaveObject? CurrentProgression { get; init; }
@@ -28,11 +28,12 @@ public sealed class SpawnManager : Component
 
     private Wave.Segment? Running => nextWaveToRun > 0 ? Waves[nextWaveToRun - 1].CurrentSegment : null;
 
-    private bool IsFightingBosses => Running is Wave.Segment.Boss or Wave.Segment.AllBosses && !bossKilled;
+    // A group of bosses lets hordes pass, but not more bosses, whose kills would be counted with its own.
+    private bool WaitsForBosses => isFightingBosses && (Running == Wave.Segment.Boss || Waves[nextWaveToRun].HasBosses);
 
     public void BossWaveCleared()
     {
-        bossKilled = true;
+        (bossKilled, isFightingBosses) = (true, false);
         if (Level.IsRunningItsCourse)
             Timer.StartCountdown();
 
@@ -59,7 +60,7 @@ public sealed class SpawnManager : Component
 
     protected override void Update()
     {
-        if (IsFightingBosses || nextWaveToRun == Waves.Count || !Level.IsRunningItsCourse)
+        if (nextWaveToRun == Waves.Count || WaitsForBosses || !Level.IsRunningItsCourse)
             return;
 
         var second = (int)Timer.CurrentTime;
@@ -90,7 +91,7 @@ public sealed class SpawnManager : Component
 
         if (wave.HasBosses)
         {
-            bossKilled = false;
+            (bossKilled, isFightingBosses) = (false, true);
             Level.BeginBossWave(wave.CurrentSegment == Wave.Segment.AllBosses ? wave.SpawnData[0].Mobs.Count : 0);
             WaveProgressionEvent.Trigger(WaveProgressionEventTypes.BossWaveStarted);
             spawners.SendBosses(wave);
@@ -108,7 +109,7 @@ public sealed class SpawnManager : Component
     // With a boss alive or still to come, waiting wins nothing: the last one's death ends the stage instead.
     private void OnTimeUp()
     {
-        if (!IsFightingBosses && Level.BossWavesToCome == 0 && (nextWaveToRun < Waves.Count || Waves is not [.., { HasBosses: true }]))
+        if (!isFightingBosses && Level.BossWavesToCome == 0 && Waves is not [.., { HasBosses: true }])
             Level.LevelComplete();
     }
 
@@ -121,8 +122,12 @@ public sealed class SpawnManager : Component
         }
 
         GameplayMenuManager.Instance.ToggleBossAlert(notice.EventType == WaveProgressionEventTypes.BossWaveIncoming);
-        if (notice.EventType == WaveProgressionEventTypes.BossWaveStarted)
-            Timer.Text?.Text = BossFight;
+        if (notice.EventType != WaveProgressionEventTypes.BossWaveStarted)
+            return;
+
+        Timer.Text?.Text = BossFight;
+        World.PlaySound("sfx/boss-roar");
+        World.Stage.Camera?.Shake(0.3f, 0.9f);
     }
 
     private void OnMMEvent(EngineEvent engineEvent)
@@ -135,7 +140,7 @@ public sealed class SpawnManager : Component
 
     private void Resume()
     {
-        if (Running is Wave.Segment.Boss or Wave.Segment.AllBosses or Wave.Segment.Break)
+        if (Running == Wave.Segment.Boss)
             spawners.ResumeBosses();
         else
             spawners.Switch(on: true);

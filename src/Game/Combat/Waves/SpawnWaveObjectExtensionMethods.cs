@@ -1,6 +1,5 @@
 using Tessaloom.Combat.Mobs;
 using Tessaloom.Kit.Pooling;
-using ZOreraveva;
 
 namespace Tessaloom.Combat.Waves;
 

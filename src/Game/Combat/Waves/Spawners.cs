@@ -1,5 +1,4 @@
 using Tessaloom.Kit.Pooling;
-using ZOreraveva;
 
 namespace Tessaloom.Combat.Waves;
 

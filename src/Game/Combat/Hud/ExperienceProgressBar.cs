@@ -1,0 +1,26 @@
+namespace Tessaloom.Combat.Hud;
+
+/// <summary>Shows on its bar how far the present level has come.</summary>
+public sealed class ExperienceProgressBar : Component
+{
+    private float target;
+
+    public required ProgressionSystem.Progression Progression { get; init; }
+
+    private Bar Bar => (Bar)Node;
+
+    protected override void OnEnable()
+    {
+        UpdateBar();
+        Bar.Value = target;
+        Progression.Progressed += UpdateBar;
+    }
+
+    protected override void OnDisable() => Progression.Progressed -= UpdateBar;
+
+    protected override void Update() =>
+        Bar.Value = target < Bar.Value ? target : Maths.MoveTowards(Bar.Value, target, 1.5f * World.Clock.RealDeltaTime);
+
+    private void UpdateBar() =>
+        target = Progression.NextLevelExperience > 0 ? (float)Progression.LevelExperience / Progression.NextLevelExperience : 1;
+}
