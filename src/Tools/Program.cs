@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tessaloom.Tools.Bench;
 using Tessaloom.Tools.Checks;
+using Tessaloom.Tools.Playtest;
 using Tessaloom.Tools.Sheets;
 using Tessaloom.Tools.Tour;
 
@@ -8,6 +9,7 @@ var root = new RootCommand("Vorn's developer and operator commands.")
 {
     BenchCommand.Create(),
     CheckCommand.Create(),
+    PlaytestCommand.Create(),
     SheetCommand.Create(),
     TourCommand.Create(),
 };

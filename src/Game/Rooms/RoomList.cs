@@ -10,5 +10,6 @@ internal static class RoomList
         new(ScenesManager.ArcadeWhackADavaduRoomScene, ArcadeRooms.WhackADavadu),
         new(ScenesManager.ArcadeDuvedeziEatsMeatRoomScene, ArcadeRooms.DuvedeziEatsMeat),
         new(Arcade.VornRun.RunnerLayout.Scene, ArcadeRooms.VornRun),
+        new(ScenesManager.GameRoomScene, GameRoom.Build),
     ];
 }

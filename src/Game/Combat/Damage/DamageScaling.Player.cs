@@ -70,7 +70,7 @@ public static partial class DamageScaling
     {
         var (health, damage, criticalDamage, plainShare) = (0f, 0f, 0f, 1f);
         var slots = ArtifactsInventoryManager.Instance.ArtifactsInventory.Content;
-        for (var i = 0; i < slots.Count; i++)
+        for (var i = 0; i < slots.Length; i++)
         {
             foreach (var (type, value) in (slots[i] as ArtifactItem)?.ArtifactEffects ?? [])
             {
@@ -103,7 +103,7 @@ public static partial class DamageScaling
     private static int RuneValue(string itemID)
     {
         var (slots, found, value) = (RunesInventoryManager.Instance.RunesInventory.Content, 0, 0);
-        for (var i = 0; i < slots.Count; i++)
+        for (var i = 0; i < slots.Length; i++)
         {
             if (slots[i] is RuneItem rune && rune.ItemID == itemID && found++ == 0)
                 value = rune.Level * rune.UpgradeStatPerLevel.Value;

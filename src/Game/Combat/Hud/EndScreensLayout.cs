@@ -2,7 +2,6 @@ using ProgressionSystem;
 using Tessaloom.Combat.Animation;
 using Tessaloom.Combat.Level;
 using Tessaloom.Combat.Player;
-using Tessaloom.Progression.RunEnd;
 
 namespace Tessaloom.Combat.Hud;
 

@@ -1,8 +1,6 @@
-using Tessaloom.Online.Records;
 using Tessaloom.Progression.Campaign;
 using Tessaloom.Progression.Kills;
 using Tessaloom.Progression.Modes;
-using Tessaloom.Progression.RunEnd;
 
 namespace Tessaloom.Combat.Level;
 
@@ -14,7 +12,6 @@ internal static class RunRecords
     {
         LevelRewardsManager.Instance.GiveRewards();
         SoloKillsTrackerV2.Instance.Save();
-        LLPlayerCard.Instance.WritePlayerCard();
     }
 
     public static void RecordOutcome(bool won, float seconds)
