@@ -28,7 +28,7 @@ internal static class OrderedLoad
 
         () => MainCampaignLootboxRewardsProgression.Instance.Load(),
 
-        // () => VornCaveManager.Instance.LoadDataFromLocal(),
+        () => Progression.Cave.VornCaveManager.Instance.LoadDataFromLocal(),
 
         () => SoloKillsTrackerV2.Instance.Load(),
 
@@ -46,7 +46,7 @@ internal static class OrderedLoad
 
         () => Items.Keepsakes.ArtifactsInventoryManager.Instance.Load(),
 
-        // () => VentureManager.Instance.Load(),
+        () => Venture.VentureManager.Instance.Load(),
 
         () => FreeGemsTasksManager.Instance.Load(),
 

@@ -11,5 +11,6 @@ internal static class RoomList
         new(ScenesManager.ArcadeDuvedeziEatsMeatRoomScene, ArcadeRooms.DuvedeziEatsMeat),
         new(Arcade.VornRun.RunnerLayout.Scene, ArcadeRooms.VornRun),
         new(ScenesManager.GameRoomScene, GameRoom.Build),
+        new(ScenesManager.CaveRoomScene, CaveRoom.Build),
     ];
 }

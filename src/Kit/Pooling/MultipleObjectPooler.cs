@@ -47,6 +47,9 @@ public sealed class MultipleObjectPooler : ObjectPooler
     /// <summary>Every copy made so far, active or not.</summary>
     public IEnumerable<Node> All => pools.Values.SelectMany(pool => pool.All);
 
+    public Node? GetPooledGameObjectAt(int index) =>
+        Pool.ElementAtOrDefault(index) is { Enabled: true } entry ? pools[entry.GameObjectToPool].Take(entry.PoolCanExpand) : null;
+
     public override Node? GetPooledGameObject()
     {
         if (PoolingMethod == PoolingMethods.RandomBetweenObjects)
