@@ -11,7 +11,7 @@ public sealed record GameOptions(string DataFolder, Uri? BackendUrl = null, bool
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vorn");
 
-    /// <summary>For tests and tools: nothing is flushed to the disk, and the backend's answers take the same frames every run.</summary>
+    /// <summary>For tests and tools: nothing is flushed to the disk, and the backend's timing repeats.</summary>
     public bool Throwaway { get; init; }
 
     /// <summary>Changes what the settings file says, for this launch.</summary>

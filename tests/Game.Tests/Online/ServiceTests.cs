@@ -10,6 +10,7 @@ using Tessaloom.Online.Records;
 using Tessaloom.Online.Session;
 using Tessaloom.Online.Time;
 using Tessaloom.Server;
+using static Tessaloom.Online.Records.MyRelationship;
 
 namespace Tessaloom.Tests.Online;
 
@@ -43,7 +44,8 @@ public sealed class ServiceTests : IDisposable
         var (game, fired, text) = (AtMenu(), 0, "");
         if (stored is not null)
             LLTimedEvents.SaveString("Test", "RefreshTime", stored);
-        game.World.Scenes.Root.Add(new LLServerNewDayRefreshEvent { EventName = "Test", Event = () => fired++, TimerText = t => text = t });
+        game.World.Scenes.Root.Add(
+            new LLServerNewDayRefreshEvent { EventName = "Test", Event = () => fired++, TimerText = t => text = t });
         game.Wait(2);
         Assert.Equal(firedAtOnce, fired);
         Assert.StartsWith("Resets in:\n   11:59:", text);
@@ -94,7 +96,8 @@ public sealed class ServiceTests : IDisposable
     {
         var (game, storage) = (AtMenu(), LootLockerStorage.Instance);
         game.ExpectErrors("cannot be read");
-        string[] spoilt = ["not base64", Pack("[1"), Pack("null"), Pack("""{"PlayerName":null}"""), Pack(new string(' ', 2 << 20) + "{}")];
+        string[] spoilt =
+            ["not base64", Pack("[1"), Pack("null"), Pack("""{"PlayerName":null}"""), Pack(new string(' ', 2 << 20) + "{}")];
 
         Assert.Equal("Ann", ReadBack(Pack("""{"PlayerName":"Ann"}"""))?.PlayerName);
         Assert.All(spoilt, value => Assert.Null(ReadBack(value)));
@@ -114,13 +117,14 @@ public sealed class ServiceTests : IDisposable
     public void Relationships_keep_one_entry_a_player_and_come_back_from_the_backend()
     {
         var (game, metadata) = (AtMenu(), LootLockerMetadata.Instance);
-        metadata.AddOrUpdateRelationship("A", "1", "ann", ulong.MaxValue, MyRelationship.RelationshipType.PendingOutgoing, cloudSave: false);
-        metadata.AddOrUpdateRelationship("B", "2", "bob", 2, MyRelationship.RelationshipType.Blocked, cloudSave: false);
-        metadata.AddOrUpdateRelationship("A", "1", "ann", ulong.MaxValue, MyRelationship.RelationshipType.Friend, cloudSave: true);
+        metadata.AddOrUpdateRelationship("A", "1", "ann", ulong.MaxValue, RelationshipType.PendingOutgoing, cloudSave: false);
+        metadata.AddOrUpdateRelationship("B", "2", "bob", 2, RelationshipType.Blocked, cloudSave: false);
+        metadata.AddOrUpdateRelationship("A", "1", "ann", ulong.MaxValue, RelationshipType.Friend, cloudSave: true);
 
         Run(game, metadata.RetrieveMyRelationshipsRoutine());
 
-        Assert.Equal(["B Blocked 2", $"A Friend {ulong.MaxValue}"], metadata.PlayerRelationships.Select(r => $"{r.LootLockerPlayerULID} {r.Status} {r.DiscordUserID}"));
+        Assert.Equal(["B Blocked 2", $"A Friend {ulong.MaxValue}"],
+            metadata.PlayerRelationships.Select(r => $"{r.LootLockerPlayerULID} {r.Status} {r.DiscordUserID}"));
     }
 
     [Fact]
@@ -153,9 +157,14 @@ public sealed class ServiceTests : IDisposable
         string? path = null;
         await using var web = BareWebApp.Create(BareWebApp.AnyLocalPort);
         web.MapGet("/ip", () => echo);
-        web.MapFallback("{*any}", (HttpRequest request) => (path = request.Path.Value) is null ? "" : """{ "country_name": "Czechia" }""");
+        web.MapFallback("{*any}", (HttpRequest request) =>
+        {
+            path = request.Path.Value;
+            return """{ "country_name": "Czechia" }""";
+        });
         await web.StartAsync();
-        var game = server.Device(settings => settings with { CountryLookup = new($"{web.Urls.First()}/ip", $"{web.Urls.First()}/place/") });
+        var game = server.Device(settings =>
+            settings with { CountryLookup = new($"{web.Urls.First()}/ip", $"{web.Urls.First()}/place/") });
         game.ReachMenu();
 
         game.Restart();

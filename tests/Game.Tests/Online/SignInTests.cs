@@ -33,7 +33,8 @@ public sealed class SignInTests
         Assert.Equal(kind == "Google" ? "mira@example.com" : "", User.Owner.googleEmail);
         Assert.Equal(0, server.Count<EndSession>());
         AssertNowhereInTheClear(
-            game, log, server.Line.Sent.OfType<SignInWithIdToken>().Single().IdToken, server.Line.Sent.OfType<ResumeSession>().Single().RememberToken);
+            game, log, server.Line.Sent.OfType<SignInWithIdToken>().Single().IdToken,
+            server.Line.Sent.OfType<ResumeSession>().Single().RememberToken);
     }
 
     [Theory]

@@ -27,7 +27,8 @@ public sealed class StartupTests
         game.WaitUntil(() => game.World.Scenes.ActiveName == "MainMenu", seconds: 5);
 
         Assert.Equal(("v1.5.1 (10501)", "King Vorn"), (User.Owner.firstInstallVersion, User.Owner.PlayerNickname));
-        Assert.Equal(["qfb_e_install_app", "qfb_e_open_app", "qfb_e_open_app"], Events(game).Select(e => e.GetProperty("name").GetString()));
+        Assert.Equal(["qfb_e_install_app", "qfb_e_open_app", "qfb_e_open_app"],
+            Events(game).Select(e => e.GetProperty("name").GetString()));
     }
 
     [Fact]
@@ -54,7 +55,8 @@ public sealed class StartupTests
     public void The_version_gate_stops_only_a_build_that_is_known_to_be_too_old(string oldest, bool stops)
     {
         using var server = new TestServer();
-        File.WriteAllText(server.OperatorFile, $$"""{ "assets": [{ "id": 716099, "name": "Version", "storage": { "build": "{{oldest}}" } }] }""");
+        File.WriteAllText(server.OperatorFile,
+            $$"""{ "assets": [{ "id": 716099, "name": "Version", "storage": { "build": "{{oldest}}" } }] }""");
         var game = server.Device(settings => settings with { Pages = new(Store: "https://example.com/vorn") });
         game.ExpectErrors("Cannot check Game Version.");
 

@@ -16,7 +16,8 @@ internal sealed class AdvertScreen(World world) : IAdScreen
         Element[] parts = [Ui.Well(clip).Padded(10), footer];
         canvas.AddChild(Ui.Backdrop().With(
             (landscape ? Ui.Row(60, parts) : Ui.Column(40, parts)).At(Anchor.Center),
-            Ui.Pill(Ui.Row(12, Ui.Icon("video", 56), Ui.Text("A word from our sponsor", TextStyles.Tag))).Tall(84).At(Anchor.TopLeft, 30, 40),
+            Ui.Pill(Ui.Row(12, Ui.Icon("video", 56), Ui.Text("A word from our sponsor", TextStyles.Tag)))
+                .Tall(84).At(Anchor.TopLeft, 30, 40),
             Ui.CloseButton(() => Close(watched: false)).Named("Close video").At(Anchor.TopRight, -30, 30)));
         canvas.Add(new EveryFrame(Advance));
         ShowCountdown();

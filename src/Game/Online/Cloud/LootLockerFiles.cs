@@ -28,7 +28,8 @@ public sealed class LootLockerFiles() : BackendService<LootLockerFiles>("LLFiles
         Queue.Run(Upload(saver));
     }
 
-    private CloudLineage ReadLineage() => new(World.Saves, $"{World.Backend.Name} {LootLockerPlayerAuth.Instance.LootLockerPlayerULID}");
+    private CloudLineage ReadLineage() =>
+        new(World.Saves, $"{World.Backend.Name} {LootLockerPlayerAuth.Instance.LootLockerPlayerULID}");
 
     private IEnumerable<Wait> LoadFromCloud()
     {

@@ -34,10 +34,11 @@ public sealed class LootLockerGameConfigAsset() : BackendService<LootLockerGameC
     }
 
     /// <summary>"1.10.0" is 11000; null for a text that is no version.</summary>
-    internal static int? VersionNumber(string version) => int.TryParse(
-        string.Concat(version.Split('.').Select(part => part.PadLeft(2, '0'))), NumberStyles.None, CultureInfo.InvariantCulture, out var number)
-        ? number
-        : null;
+    internal static int? VersionNumber(string version)
+    {
+        var digits = string.Concat(version.Split('.').Select(part => part.PadLeft(2, '0')));
+        return int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+    }
 
     /// <summary>A comma always separates fields, and a row that is short of any is skipped.</summary>
     internal static Dictionary<string, Dictionary<string, string>> ParseTable(string text)

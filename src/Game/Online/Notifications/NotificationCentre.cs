@@ -97,7 +97,9 @@ public sealed class NotificationCentre : PersistentSingleton<NotificationCentre>
 
     private void Replace(string id, Notification? replacement)
     {
-        scheduled = [.. scheduled.Where(other => other.Id != id).Append(replacement).OfType<Notification>().OrderBy(other => other.Due)];
+        scheduled.RemoveAll(other => other.Id == id);
+        if (replacement is not null)
+            scheduled = [.. scheduled.Append(replacement).OrderBy(other => other.Due)];
         World.Preferences.SetString(SchedulePreference, JsonSerializer.Serialize(scheduled));
     }
 }

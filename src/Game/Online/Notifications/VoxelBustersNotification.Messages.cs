@@ -37,7 +37,8 @@ public sealed partial class VoxelBustersNotification
         }
 
         After(Day, "24h_reminder", GetRandomDay1VornMessage());
-        After(2 * Day, "48h_reminder", ("⚠️ Vorn is getting lonely!", "It's been 2 days. The range is getting dusty and the ammo is rusting!"));
+        After(2 * Day, "48h_reminder",
+            ("⚠️ Vorn is getting lonely!", "It's been 2 days. The range is getting dusty and the ammo is rusting!"));
         After(3 * Day, "72h_reminder", ("😔 Vorn missed you...", "Everything is still here whenever you're ready for a blast!"));
     }
 

@@ -43,7 +43,8 @@ public sealed partial class VoxelBustersNotification : PersistentSingleton<Voxel
         var yearly = type == NotificationTypes.CalendarTrigger && calendarEvent is { } start
             ? new YearlyDate(start.StartMonth, start.StartDay, start.StartHour, start.StartMinute)
             : null;
-        var notification = new Notification(identifier, title, body, yearly?.NextAfter(now) ?? now + interval, yearly, repeat ? interval : null);
+        var due = yearly?.NextAfter(now) ?? now + interval;
+        var notification = new Notification(identifier, title, body, due, yearly, repeat ? interval : null);
         if (NotificationCentre.Instance.Schedule(notification) is { } error)
             QLog.Err(Title, QLog.TitleColor.VoxelBusters, $"Failed to schedule: {error}");
         else

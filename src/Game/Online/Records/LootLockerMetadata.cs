@@ -13,7 +13,9 @@ public sealed class LootLockerMetadata() : BackendService<LootLockerMetadata>(Ti
     public bool PlayerRelationshipsRetrieved { get; private set; }
 
     public void LootLockerSaveKeyValuePair(string key, string value, bool isPublic) => Write(
-        new SetMetadata(key, value, MetadataRights.For(isPublic)), "Successfully updated player metadata.", "Error updating player metadata.");
+        new SetMetadata(key, value, MetadataRights.For(isPublic)),
+        "Successfully updated player metadata.",
+        "Error updating player metadata.");
 
     public IEnumerable<Wait> RetrieveMyRelationshipsRoutine()
     {
@@ -30,7 +32,8 @@ public sealed class LootLockerMetadata() : BackendService<LootLockerMetadata>(Ti
     }
 
     public void AddOrUpdateRelationship(
-        string ulid, string legacyId, string discordUsername, ulong discordUserId, MyRelationship.RelationshipType status, bool cloudSave)
+        string ulid, string legacyId, string discordUsername, ulong discordUserId,
+        MyRelationship.RelationshipType status, bool cloudSave)
     {
         RemoveRelationship(ulid, cloudSave: false);
         PlayerRelationships.Add(new MyRelationship
@@ -54,7 +57,8 @@ public sealed class LootLockerMetadata() : BackendService<LootLockerMetadata>(Ti
 
     /// <param name="aquarium">The public aquarium record, which the fishing game builds.</param>
     public void UpdateAquarium<T>(T aquarium) =>
-        LootLockerSaveKeyValuePair(AquariumKey, PackedRecord.Pack(aquarium, Title, "aquarium", "Compressed aquarium json data"), isPublic: true);
+        LootLockerSaveKeyValuePair(
+            AquariumKey, PackedRecord.Pack(aquarium, Title, "aquarium", "Compressed aquarium json data"), isPublic: true);
 
     /// <param name="targetPlayerID">The other player's ULID.</param>
     /// <param name="onComplete">Gets the packed record, or an empty text.</param>

@@ -28,10 +28,14 @@ public sealed class MyRelationshipsList
 
     public static void WriteRelationships(List<MyRelationship> relationships)
     {
-        var packed = PackedRecord.Pack(new MyRelationshipsList { Relationships = relationships }, LootLockerMetadata.Title, "relationships");
+        var record = new MyRelationshipsList { Relationships = relationships };
+        var packed = PackedRecord.Pack(record, LootLockerMetadata.Title, "relationships");
         LootLockerMetadata.Instance.LootLockerSaveKeyValuePair(KeyName, packed, isPublic: false);
     }
 
-    public static List<MyRelationship> ReadRelationships(string? packed) =>
-        [.. PackedRecord.Unpack<MyRelationshipsList>(packed, LootLockerMetadata.Title, "relationships")?.Relationships.OfType<MyRelationship>() ?? []];
+    public static List<MyRelationship> ReadRelationships(string? packed)
+    {
+        var record = PackedRecord.Unpack<MyRelationshipsList>(packed, LootLockerMetadata.Title, "relationships");
+        return [.. record?.Relationships.OfType<MyRelationship>() ?? []];
+    }
 }

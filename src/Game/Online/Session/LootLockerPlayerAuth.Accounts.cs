@@ -78,7 +78,7 @@ public sealed partial class LootLockerPlayerAuth
             yield break;
         }
 
-        GoogleUserInfo = new GoogleUser(browser.Claim("email"), browser.Claim("name"), browser.Claim("given_name"), browser.Claim("sub"));
+        GoogleUserInfo = new(browser.Claim("email"), browser.Claim("name"), browser.Claim("given_name"), browser.Claim("sub"));
         World.Log.Info($"Google Signin SDK > Login Success: {GoogleUserInfo}");
         var call = World.Backend.Send(new SignInWithIdToken(IdentityProvider.Google, token));
         yield return call.Answered;

@@ -16,7 +16,8 @@ public static class ParseDateTimeUtils
         if (valid && days <= MostDaysAhead)
             return parsed;
 
-        World.Current.Log.Warning($"Detected invalid or ambiguous date: '{dateTime}'. Parsed as: {parsed}. Diff: {days} days. Resetting timer.");
+        World.Current.Log.Warning(
+            $"Detected invalid or ambiguous date: '{dateTime}'. Parsed as: {parsed}. Diff: {days} days. Resetting timer.");
         return now;
     }
 }

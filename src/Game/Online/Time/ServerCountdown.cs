@@ -30,7 +30,9 @@ public abstract class ServerCountdown : Component
     }
 
     protected string LoadOrStore(string dataName, DateTime date) =>
-        LLTimedEvents.EventNameOrDataExists(EventName, dataName) ? LLTimedEvents.LoadString(EventName, dataName) : Store(dataName, date);
+        LLTimedEvents.EventNameOrDataExists(EventName, dataName)
+            ? LLTimedEvents.LoadString(EventName, dataName)
+            : Store(dataName, date);
 
     protected void Show(string heading, TimeSpan left) =>
         TimerText?.Invoke(FormattableString.Invariant($"{heading}\n   {left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}"));

@@ -11,7 +11,8 @@ internal static class BootRoom
             Ui.Button(ButtonStyle.Primary, "refresh", "Update", () => GameStartupManager.Instance.UpdatePage())
                 .Wide(520).At(Anchor.Bottom, y: -560).Pulsing(0.03f).Hidden().As(out var update),
             Ui.Bar(Palette.Mint, 56).Wide(860).At(Anchor.Bottom, y: -290).With(vorn).As(out var bar),
-            Ui.Paragraph("", TextStyles.Strong).Sized(960, 200).At(Anchor.Bottom, y: -70).Set(label => label.VerticalAlign = 0).As(out var status),
+            Ui.Paragraph("", TextStyles.Strong).Sized(960, 200).At(Anchor.Bottom, y: -70)
+                .Set(label => label.VerticalAlign = 0).As(out var status),
             Ui.Text("", TextStyles.Hint).At(Anchor.BottomRight, -28, -16).As(out var version));
 
         ScenesManager.Instance.ProgressBar = bar;

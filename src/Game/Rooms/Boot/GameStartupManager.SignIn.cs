@@ -35,9 +35,10 @@ public sealed partial class GameStartupManager
         yield return Wait.Until(() => !clock.IsPinging);
         ToggleLoginOptionWindow(false);
         AlertPopupsManager.Instance.BlockInput(false, loading: true);
-        if (Session.LoginSuccess == 0 || clock.ServerTime == default)
+        var refused = Session.LoginSuccess == 0;
+        if (refused || clock.ServerTime == default)
         {
-            ThrowStartupFailedError(Session.LoginSuccess == 0 ? StartupFailedError.GameServicesLoginFailed : StartupFailedError.NoInternet);
+            ThrowStartupFailedError(refused ? StartupFailedError.GameServicesLoginFailed : StartupFailedError.NoInternet);
             yield break;
         }
 

@@ -16,6 +16,8 @@ public enum StartupFailedError
 /// <summary>Takes a launch from the boot screen to the main menu, or stops it with a message.</summary>
 public sealed partial class GameStartupManager : Singleton<GameStartupManager>
 {
+    private const float StatusSeconds = 0.05f;
+
     private int privacyPolicyOutcome = -1;
 
     public required Label TextLoading { get; init; }
@@ -83,7 +85,8 @@ public sealed partial class GameStartupManager : Singleton<GameStartupManager>
         {
             StartupFailedError.NoInternet => "Internet connection:\n***** NO INTERNET CONNECTION *****",
             StartupFailedError.PrivacyPolicyDeclined => "Privacy Policy:\n***** DECLINED *****",
-            StartupFailedError.GameServicesLoginFailed => $"Game Services:\n***** LOGIN FAILED *****\n{Markup.Escape(LoginFailedInfo)}".TrimEnd(),
+            StartupFailedError.GameServicesLoginFailed =>
+                $"Game Services:\n***** LOGIN FAILED *****\n{Markup.Escape(LoginFailedInfo)}".TrimEnd(),
             StartupFailedError.UpdateGame => "***** UPDATE NEEDED *****",
             _ => "Save file:\n***** CANNOT BE READ *****\nIt has been left as it is.",
         });
@@ -111,6 +114,6 @@ public sealed partial class GameStartupManager : Singleton<GameStartupManager>
         if (progressBarFillAmount != 0)
             ScenesManager.Instance.ProgressBarUpdate(progressBarFillAmount);
         Message(context);
-        return Wait.For(StartJob([Wait.Frame], Segment.Slow));
+        return Wait.RealSeconds(StatusSeconds);
     }
 }

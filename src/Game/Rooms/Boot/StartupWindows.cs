@@ -19,7 +19,8 @@ internal static class StartupWindows
             Point("note", "How you play", lookup.IpEcho == ""
                 ? "A diary of launches, runs and videos stays in the game's data folder."
                 : "A diary of your play stays on this device. A web service looks up your country."),
-            Ui.Button(ButtonStyle.Quiet, "link", "Read the full policy", () => world.OpenPage(policy)).Set(link => link.Active = policy != ""),
+            Ui.Button(ButtonStyle.Quiet, "link", "Read the full policy", () => world.OpenPage(policy))
+                .Set(link => link.Active = policy != ""),
             Choice("Decline", () => Startup.PrivacyPolicyDecision(0), "Accept", () => Startup.PrivacyPolicyDecision(1))))
             .WithoutCloseButton();
     }
@@ -34,8 +35,8 @@ internal static class StartupWindows
             Ui.Button(ButtonStyle.Primary, "play", "Play as Guest", () => Startup.SelectGuestLogin()),
             Ui.Paragraph("An account adds leaderboards, friends and a name of your own.", TextStyles.Hint).Padded(20, 10),
             Ui.Button(ButtonStyle.Secondary, "mail", "Use E-mail", () => Startup.SelectEmailLogin()),
-            Ui.Button(ButtonStyle.Quiet, "globe", google ? "Sign in with Google" : "Google: not set up", () => Startup.SelectGoogleLogin())
-                .Set(button => button.Interactable = google),
+            Ui.Button(ButtonStyle.Quiet, "globe", google ? "Sign in with Google" : "Google: not set up")
+                .Set(button => (button.onUp, button.Interactable) = (() => Startup.SelectGoogleLogin(), google)),
             appleButton)).WithoutCloseButton();
     }
 
