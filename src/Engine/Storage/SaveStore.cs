@@ -62,14 +62,14 @@ public sealed class SaveStore(string folder, Disk disk, Seal seal) : StoredFile(
     public byte[] LoadRawBytes() => document.ToBytes();
 
     /// <summary>Replaces every record and drops the notes. What is replaced stays beside the file.</summary>
-    /// <param name="telltales">Keys of which every save has at least one.</param>
+    /// <param name="telltales">Keys of which every save has at least one; with none named, any key will do.</param>
     /// <returns>False, with nothing changed, when the content is not a save or the old one could not be kept.</returns>
     public bool TryReplace(byte[] content, params string[] telltales)
     {
         try
         {
             var incoming = SaveDocument.Parse(content);
-            if (!telltales.Any(incoming.Has))
+            if (telltales is [] ? incoming.IsEmpty : !telltales.Any(incoming.Has))
                 return false;
 
             if (FileExists)
