@@ -11,6 +11,7 @@ public sealed class Rig
     private float mixSeconds;
     private float mixLeft;
     private Action? completed;
+    private (int Bone, Matrix3x2 Change) bend = (-1, Matrix3x2.Identity);
 
     public Rig(RigData data, string? skin = null)
     {
@@ -86,16 +87,11 @@ public sealed class Rig
     }
 
     /// <summary>Where a point of the art, fixed to a bone, is in the present pose.</summary>
-    public Vector2 Locate(string bone, Vector2 point)
-    {
-        for (var i = 0; i < Data.BoneNames.Count; i++)
-        {
-            if (Data.BoneNames[i] == bone)
-                return Vector2.Transform(point, Pose(Animation.Bones(Animation.FrameAt(Time)), i));
-        }
+    public Vector2 Locate(string bone, Vector2 point) =>
+        Vector2.Transform(point, Pose(Animation.Bones(Animation.FrameAt(Time)), IndexOf(bone)));
 
-        throw Missing("bones", bone);
-    }
+    /// <summary>Moves the art on one bone, though not on its children, on top of whatever is playing: a hand that aims.</summary>
+    public void Bend(string bone, in Matrix3x2 change) => bend = (IndexOf(bone), change);
 
     public void Draw(DrawList list, in Matrix3x2 toScreen, Color tint, float detail)
     {
@@ -110,8 +106,22 @@ public sealed class Rig
         }
     }
 
-    private Matrix3x2 Pose(ReadOnlySpan<Matrix3x2> bones, int bone) =>
-        mixLeft > 0 ? Matrix3x2.Lerp(bones[bone], fading!.Bones(fadingFrame)[bone], mixLeft / mixSeconds) : bones[bone];
+    private Matrix3x2 Pose(ReadOnlySpan<Matrix3x2> bones, int bone)
+    {
+        var pose = mixLeft > 0 ? Matrix3x2.Lerp(bones[bone], fading!.Bones(fadingFrame)[bone], mixLeft / mixSeconds) : bones[bone];
+        return bone == bend.Bone ? bend.Change * pose : pose;
+    }
+
+    private int IndexOf(string bone)
+    {
+        for (var i = 0; i < Data.BoneNames.Count; i++)
+        {
+            if (Data.BoneNames[i] == bone)
+                return i;
+        }
+
+        throw Missing("bones", bone);
+    }
 
     private ContentException Missing(string field, string name) => new($"rigs/{Data.Name}.json", field, $"'{name}' is not defined");
 }

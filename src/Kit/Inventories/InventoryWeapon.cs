@@ -1,3 +1,5 @@
+using Tessaloom.Kit.Pooling;
+
 namespace Tessaloom.Kit.Inventories;
 
 public enum AutoEquipModes
@@ -10,6 +12,8 @@ public enum AutoEquipModes
 /// <summary>An item that puts a weapon in a character's hands.</summary>
 public class InventoryWeapon : InventoryItem
 {
+    public Template? EquippableWeapon { get; set; }
+
     public AutoEquipModes AutoEquipMode { get; set; }
 
     /// <summary>Which of the character's weapon-handling abilities takes it.</summary>

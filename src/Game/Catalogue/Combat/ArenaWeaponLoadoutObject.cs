@@ -4,6 +4,9 @@ namespace ZOreraveva;
 public sealed class ArenaWeaponLoadoutObject : DataObject
 {
     [DataId(typeof(ArenaWeaponLoadoutObject))]
+    public const string Primary = "PrimaryArenaWeaponLoadout";
+
+    [DataId(typeof(ArenaWeaponLoadoutObject))]
     public const string Random = "RandomArenaWeaponLoadout";
 
     /// <summary>Empty as written: its run-time copy lists the player's choice.</summary>

@@ -1,0 +1,6 @@
+namespace Tessaloom.Kit.Inventories;
+
+public sealed class HealthBonusItem : InventoryItem
+{
+    public float HealthBonus { get; set; }
+}
