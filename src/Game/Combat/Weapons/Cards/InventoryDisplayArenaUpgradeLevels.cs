@@ -1,0 +1,28 @@
+using Tessaloom.Combat.Weapons.LevelUp;
+
+namespace Tessaloom.Combat.Weapons.Cards;
+
+/// <summary>Shows the weapons held, each with the stars of its level.</summary>
+public sealed class InventoryDisplayArenaUpgradeLevels : Component
+{
+    public required IReadOnlyList<InventorySlotStars> Slots { get; init; }
+
+    public void CheckUpgradeLevels()
+    {
+        var loadout = EquipWeaponAbility.Instance;
+        foreach (var (i, slot) in Slots.Index())
+        {
+            slot.Icon.Sprite = loadout.WeaponAbilitiesInventory.ItemAt(i)?.Icon;
+            slot.SetStars(loadout.WeaponAbilities[i] is ArenaWeapon weapon ? weapon.UpgradeLevel + 1 : 0);
+        }
+    }
+
+    protected override void Awake() => Listen<InventoryEvent>(news =>
+    {
+        if (news.EventType == InventoryEventType.ContentChanged && news.IsFor(EquipWeaponAbility.Instance.WeaponAbilitiesInventory))
+            CheckUpgradeLevels();
+    });
+
+    // It hears nothing while its screen is closed.
+    protected override void OnEnable() => CheckUpgradeLevels();
+}
