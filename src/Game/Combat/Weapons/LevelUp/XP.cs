@@ -9,7 +9,7 @@ public sealed class XP : Component
 
     public event Action? OnLevelUpEvent;
 
-    public required Progression PlayerXPProgression { get; init; }
+    public required ProgressionSystem.Progression PlayerXPProgression { get; init; }
 
     public required IntVariable PlayerXPLevel { get; init; }
 
