@@ -5,6 +5,8 @@ using Tessaloom.Combat.Loot;
 using Tessaloom.Combat.Player;
 using Tessaloom.Combat.Scenery;
 using Tessaloom.Combat.Waves;
+using Tessaloom.Combat.Weapons.Cards;
+using Tessaloom.Combat.Weapons.LevelUp;
 using Tessaloom.Progression.Chapters;
 
 namespace Tessaloom.Rooms;
@@ -22,7 +24,8 @@ internal static class GameRoom
         var timer = managers.Add(new KeshMMCountdown { CountdownFrom = 0, Text = HudLayout.Clock() });
         var level = managers.Add(new LevelManagerTessaloom { TimerCountdown = timer, PlayerPrefab = PlayerTemplate.Armed });
 
-        RunMenuLayout.Build(root, level, [timer.Text!, HudLayout.Tallies(), HudLayout.Strip()], heldWeapons: new Element(), cards: new Element());
+        root.AddChild(RunArsenal.Build());
+        RunMenuLayout.Build(root, level, [timer.Text!, HudLayout.Tallies(), HudLayout.Strip()], WeaponLayouts.Held(), WeaponLayouts.Cards());
         root.AddChild(Waves(level, camera));
     }
 

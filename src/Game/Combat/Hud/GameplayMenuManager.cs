@@ -1,3 +1,4 @@
+using Tessaloom.Combat.Weapons.Cards;
 using Tessaloom.Kit.Characters;
 
 namespace Tessaloom.Combat.Hud;
@@ -40,6 +41,7 @@ public sealed class GameplayMenuManager : Singleton<GameplayMenuManager>
     public void PresentChooseWeaponAbilityScreen()
     {
         InventoryEvent.Trigger(InventoryEventType.ContentChanged, Node.Name);
+        ChooseWeaponAbilityScreen.Display.Find<InventoryDisplayChooseUpgradeLevels>()?.CheckUpgradeLevels();
         World.PlaySound("sfx/level-up");
         Hold(ChooseWeaponAbilityScreen, true);
     }

@@ -4,6 +4,7 @@ using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Effects;
 using Tessaloom.Combat.Hud;
 using Tessaloom.Combat.Loot;
+using Tessaloom.Combat.Weapons.Targeting;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Feedbacks;
 using Tessaloom.Kit.Loot;
@@ -37,6 +38,7 @@ internal sealed class MobTemplate(EnemyItemObject enemy)
         var character = mob.Add(new Character());
         mob.Add(new DamageOnTouch { TargetLayerMask = Layers.Player, Passive = true, InvincibilityDuration = rules.SecondsBetweenTouches });
         mob.Add(new TDEAIFaceDirection());
+        IsTargetIndicator.AddTo(mob, enemy.IsBoss ? 1.9f : 1);
 
         var death = mob.Add(new SpineEnemyOnDeadLogic { Health = health });
         health.DamageMMFeedbacks = mob.Add(HitFeedbacks(health, HitKind.Plain, "sfx/hit", Color.Hex(0xff4a5a)));

@@ -1,7 +1,8 @@
+using ProgressionSystem;
 using Tessaloom.Combat.Animation;
 using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Effects;
-using Tessaloom.Items.Skins;
+using Tessaloom.Combat.Weapons.LevelUp;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Feedbacks;
 using Tessaloom.Kit.Pooling;
@@ -11,6 +12,10 @@ namespace Tessaloom.Combat.Player;
 /// <summary>Vorn in a room.</summary>
 public static class PlayerTemplate
 {
+    public const float FigureScale = 1.12f;
+
+    public static readonly Vector2 Feet = new(0, -0.4f);
+
     /// <summary>Walks, can be hurt and picks things up, but holds nothing.</summary>
     public static Template Unarmed => new("Player", Build);
 
@@ -20,7 +25,7 @@ public static class PlayerTemplate
     {
         var rules = RunRules.Current;
         var player = new Node();
-        var model = player.AddChild(new Node("Model") { LocalPosition = new Vector2(0, -0.4f), Scale = new Vector2(1.12f) });
+        var model = player.AddChild(new Node("Model") { LocalPosition = Feet, Scale = new Vector2(FigureScale) });
         var figure = model.Add(new RigRenderer { Rig = new Rig(Art.Rig("vorn")) });
         VornLook.Wear(model, held: "Weapon/none");
         model.Add(new SwapSpriteOnFacingDirectionChange());
@@ -52,7 +57,8 @@ public static class PlayerTemplate
     private static Node Arm(Node player)
     {
         player.Add(new PlayerHealthBar { Health = player.Get<Health>() });
-        player.FindBelow<SetPlayerVornSkin>()!.Held = "Weapon/blaster";
+        player.Add(new CharacterHandleWeaponAbilities());
+        player.Add(new XP { PlayerXPProgression = RunRules.Experience, PlayerXPLevel = RunVariables.Current.Level });
         return player;
     }
 }

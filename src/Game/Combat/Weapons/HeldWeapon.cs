@@ -1,3 +1,5 @@
+using Tessaloom.Combat.Player;
+using Tessaloom.Items.Skins;
 using Tessaloom.Kit.Weapons;
 
 namespace Tessaloom.Combat.Weapons;
@@ -12,7 +14,9 @@ public sealed record Grip(string Skin, Vector2 Muzzle, float Kick = 0, float Swi
 
     public Vector2 MuzzleFromHand => InRoomUnits(Muzzle - Hand);
 
-    public static Vector2 InRoomUnits(Vector2 art) => art * new Vector2(1, -1) / Sprite.UnitsPerWorldUnit;
+    public static Vector2 HandFromMiddle => PlayerTemplate.Feet + InRoomUnits(Hand);
+
+    private static Vector2 InRoomUnits(Vector2 art) => art * new Vector2(1, -1) * (PlayerTemplate.FigureScale / Sprite.UnitsPerWorldUnit);
 }
 
 /// <summary>Puts the weapon on its node in its owner's hand, which follows the aim and recoils whatever the legs are doing.</summary>
@@ -26,11 +30,12 @@ public sealed class HeldWeapon(Grip grip) : Component
     private float angle;
     private float usedAt = float.NegativeInfinity;
 
-    protected override void Start()
+    protected override void Awake()
     {
         weapon = Node.Get<Weapon>();
         weapon.Used += () => usedAt = World.Clock.Time;
         rig = weapon.Owner?.CharacterModel?.FindBelow<RigRenderer>()?.Rig;
+        weapon.Owner?.CharacterModel?.FindBelow<SetPlayerVornSkin>()?.Held = grip.Skin;
         rig?.AddSkin(grip.Skin);
     }
 

@@ -7,13 +7,13 @@ namespace Tessaloom.Combat.Weapons.Cards;
 public static class WeaponLayouts
 {
     /// <summary>The cards of a level-up, one above the other.</summary>
-    public static InventoryDisplayChooseUpgradeLevels Cards()
+    public static Element Cards()
     {
         var slots = Enumerable.Range(0, EquipWeaponAbility.Slots).Select(Card).ToList();
-        var column = Ui.Column(22, slots.Select(slot => (Element)slot.Node));
+        var column = Ui.Column(14, slots.Select(slot => (Element)slot.Node)).Wide(980);
         var display = column.Add(new InventoryDisplayChooseUpgradeLevels { Slots = slots });
         column.Add(new PlayerChooseWAInventoryDisplayListener { PlayerChooseWeaponAbilities_InventoryDisplay = display });
-        return display;
+        return column;
     }
 
     /// <summary>The five weapon slots in a row, 806 wide.</summary>
@@ -48,8 +48,8 @@ public static class WeaponLayouts
     private static InventorySlotStars Card(int index)
     {
         var tag = Ui.Text("NEW!", TextStyles.Strong with { Color = Palette.Gold }).At(Anchor.TopRight, -8, 2);
-        var words = Texts(out var name, out var text).With(Ui.Row(0, Stars(50, out var row), Ui.Spring()));
-        var card = Ui.Tappable(Ui.Card(Ui.Frame(Ui.Row(28, Slot(176, out var icon), words).Fill(), tag))).Named($"Card {index + 1}");
+        var words = Texts(out var name, out var text).With(Ui.Row(0, Stars(46, out var row), Ui.Spring()));
+        var card = Ui.Tappable(Ui.Card(Ui.Frame(Ui.Row(28, Slot(164, out var icon), words).Fill(), tag))).Named($"Card {index + 1}");
         var slot = card.Add(new InventorySlotStars { Icon = icon, Row = row, Name = name, ShortDisc = text, NewTag = tag });
         card.Sound = "sfx/card";
         card.onUp = () => InventoryEvent.Trigger(InventoryEventType.Click, RunArsenal.ChoiceInventory, index: index, slot: slot);

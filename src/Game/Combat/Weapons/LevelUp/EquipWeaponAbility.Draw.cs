@@ -1,4 +1,5 @@
 using Tessaloom.Combat.Hud;
+using Tessaloom.Items.Loadout;
 
 namespace Tessaloom.Combat.Weapons.LevelUp;
 

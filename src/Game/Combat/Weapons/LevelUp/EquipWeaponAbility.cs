@@ -1,3 +1,4 @@
+using Tessaloom.Items.Equipment;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Weapons;
 

@@ -1,4 +1,5 @@
 using ProgressionSystem;
+using Tessaloom.Kit.Events;
 
 namespace Tessaloom.Combat.Weapons.LevelUp;
 
@@ -14,6 +15,9 @@ public sealed class XP : Component
     public required IntVariable PlayerXPLevel { get; init; }
 
     public static void GetPossibleUpgrades() => EquipWeaponAbility.Instance.PresentAbilityUpgradesSelection();
+
+    // Experience that flies in after the win must not put cards over the victory screen.
+    protected override void Awake() => Listen<EngineEvent>(news => Enabled = news.EventType != EngineEventTypes.LevelComplete);
 
     // Tracking starts first: it climbs to the starting level, which earns no card.
     protected override void OnEnable()

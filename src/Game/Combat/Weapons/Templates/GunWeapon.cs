@@ -43,7 +43,7 @@ public sealed class GunWeapon : ShootingWeapon
     private static void Hold(ProjectileArenaWeapon gun, Grip grip)
     {
         gun.FlipWeaponOnCharacterFlip = true;
-        gun.WeaponAttachmentOffset = Grip.InRoomUnits(Grip.Hand) + new Vector2(0, -0.4f);
+        gun.WeaponAttachmentOffset = Grip.HandFromMiddle;
         gun.Node.Add(new HeldWeapon(grip));
         gun.Node.Add(new IdentifyTarget());
         if (grip.Flash is not null)
