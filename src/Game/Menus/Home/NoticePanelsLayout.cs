@@ -24,7 +24,9 @@ internal static class NoticePanelsLayout
                 Sticker("vorn", "Weapon/none", "CHEER", 0),
                 Sticker("mobs/npcs", "duvedezi", "TALK", 8))),
             Ui.Paragraph("Take Vorn and his acquaintances along to your chats."),
-            Ui.Button(ButtonStyle.Primary, "sticker", "Get the pack", () => HomeMenuManager.Instance.OpenTGStickersPage()))),
+            World.Current.Settings.Pages.StickerPack == ""
+                ? Ui.Text("The pack is not on offer in this build.", TextStyles.Hint)
+                : Ui.Button(ButtonStyle.Primary, "sticker", "Get the pack", () => HomeMenuManager.Instance.OpenTGStickersPage()))),
         () => HomeMenuManager.Instance.ToggleTGStickersPanel(false));
 
     private static Popup Closing(Popup popup, Action close) => popup.Set(_ => popup.CloseButton.onUp = close);

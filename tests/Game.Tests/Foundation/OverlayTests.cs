@@ -1,0 +1,66 @@
+using Tessaloom.Foundation.Alerts;
+using Tessaloom.Foundation.Scenes;
+using Tessaloom.Foundation.Sound;
+using Tessaloom.Harness;
+
+namespace Tessaloom.Tests.Foundation;
+
+public sealed class OverlayTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.AtMenu();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_scene_change_works_in_a_pause_and_ignores_a_second_request()
+    {
+        var loads = new List<string>();
+        game.World.Events.Listen<SceneLoaded>(scene => loads.Add(scene.Name));
+        game.World.Clock.Scale = 0;
+        game.World.Screen.Orientation = ScreenOrientation.LandscapeLeft;
+
+        ScenesManager.Instance.ProceedToMainMenuZoomFade();
+        ScenesManager.Instance.ProceedToGameRoom();
+        Assert.False(game.CanTap("PLAY"));
+        game.WaitForRoom(ScenesManager.MainMenuScene);
+
+        Assert.Equal(["MainMenu"], loads);
+        Assert.Equal((1, ScreenOrientation.Portrait), (game.World.Clock.Scale, game.World.Screen.Orientation));
+    }
+
+    [Fact]
+    public void Toasts_show_in_order_five_at_a_time_even_in_a_pause()
+    {
+        game.World.Clock.Scale = 0;
+        for (var i = 1; i <= 6; i++)
+            AlertPopupsManager.Instance.ToastMessage($"Toast {i}");
+
+        game.Wait(1.3f);
+        Assert.Equal(["Toast 1", "Toast 2", "Toast 3", "Toast 4", "Toast 5"], game.Texts.Where(text => text.StartsWith("Toast")));
+        game.WaitFor("Toast 6");
+        Assert.False(game.Sees("Toast 1"));
+        game.WaitUntil(() => !game.Sees("Toast"));
+    }
+
+    [Fact]
+    public void A_blocker_keeps_no_count()
+    {
+        AlertPopupsManager.Instance.BlockInput(true, loading: true);
+        AlertPopupsManager.Instance.BlockInput(true, loading: true);
+        Assert.False(game.CanTap("PLAY"));
+        AlertPopupsManager.Instance.BlockInput(false, loading: true);
+        Assert.True(game.CanTap("PLAY"));
+    }
+
+    [Fact]
+    public void The_tune_that_plays_is_not_started_again()
+    {
+        var started = new List<string>();
+        game.World.Mixer.Played += sound => started.Add(sound.Name);
+        var music = SoundManager.Instance;
+        music.PlayBGM(music.MenuBGM);
+        music.PlayBGM(null);
+        music.PlayBGM(music.GameplayBGM);
+        Assert.Equal([music.GameplayBGM], started);
+    }
+}

@@ -1,0 +1,96 @@
+using Tessaloom.Foundation.Alerts;
+using Tessaloom.Harness;
+using Tessaloom.Theme;
+
+namespace Tessaloom.Tests.Theme;
+
+public sealed class WidgetTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.AtMenu();
+    private readonly Canvas canvas;
+
+    public WidgetTests() => canvas = Ui.Canvas(game.World.Scenes.Root, CanvasOrder.Overlay - 1).With(Ui.Backdrop());
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_button_acts_on_release_over_it_but_not_after_a_drag_a_slip_or_while_disabled()
+    {
+        var presses = 0;
+        var rows = Enumerable.Range(0, 40).Select(i => Ui.Button(ButtonStyle.Primary, $"Row {i}", () => presses++)).ToList();
+        var list = canvas.AddChild(Ui.Scroll(Ui.Column(0, rows)).Sized(400, 900));
+        game.Step();
+
+        var start = rows[5].ScreenRect.Center;
+        game.Drag(start, start + new Vector2(200, 0));
+        game.Drag(start, start - new Vector2(0, 120));
+        Assert.InRange(list.Scrolled, 200, 400);
+
+        rows[30].Interactable = false;
+        game.Tap("Row 30");
+        Assert.Equal(0, presses);
+        game.Tap("Row 39");
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void A_field_takes_typing_and_paste_up_to_its_limit_and_shows_tags_as_text()
+    {
+        var field = canvas.AddChild(Ui.Input("Name", maxLength: 8).Wide(600));
+        game.Shell.Clipboard = "\nbold text";
+        game.Type("Name", "<b>x");
+        game.Press(Key.Backspace);
+        game.Press(Key.Paste);
+
+        Assert.Equal("<b>bold ", field.Text);
+        Assert.True(game.Sees("<b>bold"));
+    }
+
+    [Fact]
+    public void Escape_closes_only_the_frontmost_popup()
+    {
+        var (behind, front) = (Ui.Popup(canvas, "Behind", Ui.Text("a")), Ui.Popup(canvas, "Front", Ui.Text("b")));
+        behind.Open();
+        front.Open();
+        game.Press(Key.Escape);
+        Assert.Equal((true, false), (behind.Active, front.Active));
+    }
+
+    [Fact]
+    public void The_text_check_finds_what_is_cut_off_or_lies_on_other_text_but_not_what_can_shrink()
+    {
+        canvas.With(Ui.Text("Shrinks a little").Sized(240, 60).At(Anchor.Top));
+        Assert.Empty(Sight.TextFaults(game.World));
+
+        canvas.With(Ui.Text("Far too long for this").Sized(60, 60).At(Anchor.Bottom), Ui.Text("One"), Ui.Text("Two"));
+        Assert.Equal(["\"Far too long for this\" does not fit", "\"One\" overlaps \"Two\""], Sight.TextFaults(game.World));
+    }
+
+    [Theory]
+    [InlineData(172, 233, false)]
+    [InlineData(700, 640, true)]
+    public void An_infobox_stays_on_screen_fits_its_content_and_closes_at_any_tap(float content, float height, bool scrolls)
+    {
+        var infobox = canvas.AddChild(InfoboxLayout.Button(new Element().Tall(content)).At(Anchor.BottomRight)).Get<Infobox>();
+        game.Tap("Info");
+        Assert.Equal((height, scrolls), (infobox.Box.Size.Y, infobox.ScrollIndicator.Active));
+        Assert.Equal(infobox.Box.ScreenRect, infobox.Box.ScreenRect.Intersect(canvas.ScreenRect));
+
+        game.TapAt(new Vector2(20));
+        Assert.False(infobox.IsOpen || AlertPopupsManager.Instance.BlockInputTransparentButton.Active);
+    }
+
+    [Theory]
+    [InlineData(1, -100, 0)]
+    [InlineData(3, -100, 1)]
+    [InlineData(3, -20, 0)]
+    [InlineData(3, 100, 0)]
+    public void A_pager_turns_for_a_flick_towards_a_page_that_exists(int pages, float pixels, int focused)
+    {
+        var pager = canvas.AddChild(new swipe(800) { Type = swipe.SwipeHandleType.TouchDrag }.Fill());
+        pager.With(Enumerable.Range(0, pages).Select(page => Ui.Text($"Page {page}")));
+        game.Drag(game.World.Screen.Size / 2, game.World.Screen.Size / 2 + new Vector2(pixels, 0));
+        game.Wait(1);
+        Assert.Equal([$"Page {focused}"], game.Texts);
+    }
+}
