@@ -177,7 +177,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(4, Level);
     }
 
-    private static Foundation.Settings.GameSettings SharedGuest(Foundation.Settings.GameSettings settings) =>
+    private static Tessaloom.Foundation.Settings.GameSettings SharedGuest(Tessaloom.Foundation.Settings.GameSettings settings) =>
         settings with { ApplicationId = "vorn.test" };
 
     private static T Ask<T>(HeadlessGame game, Backend.Request<T> request) => game.World.Backend.Send(request).WaitBriefly().Value!;
