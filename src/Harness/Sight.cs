@@ -8,10 +8,13 @@ public static class Sight
         world.Enter();
         world.Interface.LayOut();
         var drawn = world.Interface.Canvases.SelectMany(canvas => canvas.AllBelow<Element>()).Where(element => element.IsVisible).ToList();
-        return [.. drawn.OfType<Label>().Where(label => label.Length > 0 && !ShownPart(label).IsEmpty && !IsCovered(label))];
+        var covers = drawn.Index().Where(entry => entry.Item is Image { Blocks: true, Sprite: not null })
+            .Select(entry => (entry.Index, Area: Masked(entry.Item, entry.Item.ScreenRect)))
+            .ToList();
 
-        bool IsCovered(Label label) =>
-            world.Interface.HitTest(ShownPart(label).Center) is Image { Sprite: not null } cover && drawn.IndexOf(cover) > drawn.IndexOf(label);
+        return [.. drawn.Where((element, index) => element is Label { Length: > 0 } label && IsExposed(ShownPart(label), index)).Cast<Label>()];
+
+        bool IsExposed(Rect text, int index) => !text.IsEmpty && !covers.Exists(cover => cover.Index > index && cover.Area.Contains(text.Center));
     }
 
     /// <summary>Text that does not fit its place, runs off the screen or lies on other text.</summary>
@@ -38,8 +41,9 @@ public static class Sight
     // The leading above and below a line is empty, so it is left out.
     private static Rect Ink(Label label) => new Insets(0, label.Style.Size * 0.2f).Shrink(label.TextRect).Transformed(label.ToScreen);
 
-    private static Rect ShownPart(Label label) =>
-        Masks(label).Aggregate(Ink(label).Intersect(new Rect(Vector2.Zero, label.World.Screen.Size)), (part, mask) => part.Intersect(mask.ScreenRect));
+    private static Rect ShownPart(Label label) => Masked(label, Ink(label).Intersect(new Rect(Vector2.Zero, label.World.Screen.Size)));
+
+    private static Rect Masked(Element element, Rect area) => Masks(element).Aggregate(area, (part, mask) => part.Intersect(mask.ScreenRect));
 
     private static IEnumerable<Element> Masks(Element element)
     {
