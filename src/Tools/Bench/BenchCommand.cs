@@ -7,9 +7,16 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var backend = new Option<bool>("--backend") { Description = "200 players on a server for 20 seconds.", Required = true };
+        var backend = new Option<bool>("--backend") { Description = "In place of the horde: 200 players on a server for 20 seconds." };
         var command = new Command("bench", "Measures speed under load.") { backend };
-        command.SetAction(async (_, _) => await BackendBench.Run(Console.Out) ? 0 : 1);
+        command.SetAction(async (given, _) =>
+        {
+            if (given.GetValue(backend))
+                return await BackendBench.Run(Console.Out) ? 0 : 1;
+
+            HordeBench.Run(Console.Out);
+            return 0;
+        });
         return command;
     }
 }
