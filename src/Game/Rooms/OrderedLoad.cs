@@ -52,7 +52,7 @@ internal static class OrderedLoad
 
         () => Items.Loadout.ArenaWeaponsLoadoutInventoryManager.Instance.Load(),
 
-        // () => FishingMiniGameManager.Instance.Load(),
+        () => FishingMiniGame.FishingMiniGameManager.Instance.Load(),
 
         () => Items.Keepsakes.KeyItemsInventoryManager.Instance.Load(),
 
@@ -62,7 +62,7 @@ internal static class OrderedLoad
 
         () => CalendarEventsManager.Instance.CheckEvents(),
 
-        // () => SocialEventsManager.Instance.Load(),
+        () => Online.SocialEvents.SocialEventsManager.Instance.Load(),
 
         () => RedDotNotify.Instance.Init(),
     ];

@@ -12,5 +12,7 @@ internal static class RoomList
         new(Arcade.VornRun.RunnerLayout.Scene, ArcadeRooms.VornRun),
         new(ScenesManager.GameRoomScene, GameRoom.Build),
         new(ScenesManager.CaveRoomScene, CaveRoom.Build),
+        new(ScenesManager.MiniFishingGameRoomScene, FishingMiniGame.FishingLayout.Build),
+        new(ScenesManager.MiniFishingAquariumRoomScene, FishingMiniGame.AquariumLayout.Build),
     ];
 }

@@ -97,6 +97,16 @@ public sealed partial class Inventory(string name, int slots) : Component
     /// <summary>Adds empty slots at the end until there are that many.</summary>
     public void Grow(int slots) => Content = [.. Content, .. new InventoryItem?[Math.Max(0, slots - Content.Length)]];
 
+    /// <summary>Closes the gap at a slot that was emptied, by moving everything after it up.</summary>
+    public void Pop(int emptiedIndex)
+    {
+        if ((uint)emptiedIndex >= Content.Length || ItemAt(emptiedIndex) is not null)
+            return;
+
+        Array.Copy(Content, emptiedIndex + 1, Content, emptiedIndex, Content.Length - emptiedIndex - 1);
+        Content[^1] = null;
+    }
+
     public void EmptyInventory()
     {
         Content = new InventoryItem?[Content.Length];

@@ -25,7 +25,7 @@ public sealed class WholeSaveTests
 
     // Every load after the first stamps these with what is running: they are not progress.
     private static readonly string[] Stamps =
-        ["firstInstallVersion", "gameVersion", "storeGPS", "IsInitialPlatformSet", "IsAndroid", "IsiOS", "IsEditor"];
+        ["firstInstallVersion", "gameVersion", "storeGPS", "IsInitialPlatformSet", "IsAndroid", "IsiOS", "IsEditor", "LastUpdateTime"];
 
     [Theory]
     [InlineData(false)]

@@ -6,6 +6,9 @@ public sealed class FishingRodItemObject : InventoryItemObject, IGraded
 
     public RarityGrades RarityGrade { get; init; }
 
+    /// <summary>The skin of the hero's rig that draws it in his hand.</summary>
+    public required string Skin { get; init; }
+
     public IReadOnlyList<FishCatchRate> Fishes { get; init; } = [];
 
     /// <summary>The whole lists that replace <see cref="Fishes"/> while their events run.</summary>
@@ -23,6 +26,10 @@ public sealed class FishingRodItemObject : InventoryItemObject, IGraded
     {
         base.Check(check);
         check.That(Fishes.Any(rate => rate.Weight > 0), nameof(Fishes), "catches nothing");
+        check.HasSkin(check.Assets.Rigs.Get("vorn"), Skin, nameof(Skin));
+        var events = check.Library.All<CalendarEventObject>().Select(known => known.EventName);
+        foreach (var list in EventsCatches)
+            check.That(events.Contains(list.EventName), nameof(EventsCatches), $"no calendar event is called '{list.EventName}'");
     }
 
     /// <param name="KeepsUsualFish">Saves repeating the rod's own list in front of the event's fish.</param>

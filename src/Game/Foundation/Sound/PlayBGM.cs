@@ -16,13 +16,22 @@ public sealed class PlayBGM : Component
 
     public string? BgmAudio { get; init; }
 
+    /// <summary>The cassette that the player chose, in place of either.</summary>
+    public bool UseFishingZoneMusic { get; init; }
+
     public bool PlayOnDisable { get; init; }
 
     public SoundManagerClip? UseClipResume { get; init; }
 
     public string? BgmAudioResume { get; init; }
 
-    public void PlayAudioClip() => Play(UseClip, BgmAudio);
+    public void PlayAudioClip()
+    {
+        if (UseFishingZoneMusic)
+            Play(null, FishingMiniGame.FishingMiniGameManager.Instance.ZoneMusic);
+        else
+            Play(UseClip, BgmAudio);
+    }
 
     protected override void OnEnable()
     {

@@ -42,15 +42,7 @@ public sealed partial class CharacterSetupInventoryManager()
     }
 
     /// <summary>Closes the gap at a slot, if there is one.</summary>
-    public void Pop(Inventory inventory, int removedAtIndex)
-    {
-        var slots = inventory.Content;
-        if ((uint)removedAtIndex >= slots.Length || !InventoryItem.IsNull(slots[removedAtIndex]))
-            return;
-
-        slots.AsSpan(removedAtIndex + 1).CopyTo(slots.AsSpan(removedAtIndex));
-        slots[^1] = null;
-    }
+    public void Pop(Inventory inventory, int removedAtIndex) => inventory.Pop(removedAtIndex);
 
     /// <summary>Highest level first; equal levels keep their order.</summary>
     public void SortByLevel()

@@ -1,0 +1,77 @@
+using Tessaloom.Foundation.Sound;
+
+namespace FishingMiniGame;
+
+/// <summary>The aquarium room: the tank, its colour swatches, and the ways to the occupants and the gold.</summary>
+internal static class AquariumLayout
+{
+    public static void Build(Node root)
+    {
+        var tank = TankLayout.Build();
+        var hint = Ui.Panel(Ui.EmptyNote("fish", "Nobody lives here yet. Pick a fish from your catches and add it to the aquarium."));
+        var waiting = Ui.Icon("alert", 60).At(Anchor.TopRight, 10, -18).Pulsing();
+        var canvas = Ui.Canvas(root).With(
+            Ui.Backdrop(),
+            Ui.Column(
+                20,
+                RoomBar.Build("Aquarium", () => AquariumManager.Instance.Leave()),
+                tank.Element.Flexed().With(hint.Wide(680).At(Anchor.Center, y: -120).Hidden()),
+                Swatches(),
+                Ui.Row(
+                    20,
+                    Ui.Button(ButtonStyle.Secondary, "fish", "Occupants", () => AquariumManager.Instance.ToggleFishTankOccupantsPopup(true))
+                        .Flexed(),
+                    Ui.Button(ButtonStyle.Quiet, "Names", () => AquariumManager.Instance.ToggleFishNames()),
+                    Ui.Button(ButtonStyle.Primary, "gold", "Gold", () => AquariumManager.Instance.ToggleAquariumPassiveGoldPopup(true))
+                        .Flexed(0.8f).With(waiting))).Padded(new Insets(24, 24, 24, 40)).Fill());
+
+        canvas.Add(new PlayBGM { UseFishingZoneMusic = true });
+        canvas.Add(new AquariumManager
+        {
+            Tank = tank,
+            EmptyHint = hint,
+            BucketsWaitingBadge = waiting,
+            OccupantsPopup = Occupants(canvas),
+            PassiveGoldPopup = AquariumGoldLayout.Build(canvas),
+        });
+    }
+
+    private static Stack Swatches()
+    {
+        var group = new ToggleGroup();
+        var chosen = FishingMiniGameManager.Instance.Data.AquariumCustomisationData.ColourScheme;
+        return Ui.Row(10, AquariumColourManager.AquariumColourSchemes.Select((scheme, index) =>
+        {
+            var swatch = Ui.Tab(group, Ui.Row(-12, Dot(scheme.FishTankWaterBack), Dot(scheme.FishTankSandBase))).Flexed().Named(scheme.Name);
+            if (scheme.Name == chosen)
+                swatch.SetIsOn(true, animate: false, notify: false);
+            swatch.onUp = () => AquariumManager.Instance.ChooseScheme(index);
+            return swatch;
+        }));
+
+        static Image Dot(Color colour) => Ui.Icon(Ui.ThemeSprite("dot"), 62).Set(dot => dot.Tint = colour);
+    }
+
+    private static Popup Occupants(Node parent)
+    {
+        var list = Ui.Column(14);
+        var empty = Ui.EmptyNote("fishing/tackle/tank", "The aquarium is empty. Add fish from your catches and they will earn gold.");
+        var count = Ui.Text("");
+        var names = Ui.Switch(false, show => AquariumManager.Instance.ToggleFishNames(show)).Named("Show names");
+        var popup = Ui.Popup(parent, "Occupants", Ui.Column(
+            20,
+            Ui.Row(16, Ui.Pill(Ui.Row(12, Ui.Icon("fish", 60), count)), Ui.Spring(), Ui.Text("Show names"), names),
+            CollectionLayouts.Shelf(list, empty, 1060, out var display)));
+
+        popup.Add(new AquariumOneInventoryListener
+        {
+            Slots = list,
+            SlotTemplate = SlotLayouts.Occupant,
+            DisplayPanel = display,
+            EmptyPanel = empty,
+            CountText = count,
+            FishNamesToggle = names,
+        });
+        return popup;
+    }
+}

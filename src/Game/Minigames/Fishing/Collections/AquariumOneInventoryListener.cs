@@ -1,0 +1,16 @@
+namespace FishingMiniGame;
+
+public sealed class AquariumOneInventoryListener : CollectionListener<AquariumOneInventoryListener>
+{
+    public required Label CountText { get; init; }
+
+    public required UIToggleFix FishNamesToggle { get; init; }
+
+    protected override Inventory Inventory => Fishing.AquariumOneInventory;
+
+    public override void UpdateUI()
+    {
+        CountText.Text = $"{Inventory.NumberOfFilledSlots} / {Inventory.Content.Length}";
+        FishNamesToggle.SetIsOn(Fishing.Data.AquariumShowFishNames);
+    }
+}

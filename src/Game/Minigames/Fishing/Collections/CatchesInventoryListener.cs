@@ -1,0 +1,44 @@
+namespace FishingMiniGame;
+
+public sealed class CatchesInventoryListener : CollectionListener<CatchesInventoryListener>
+{
+    public required Label CountText { get; init; }
+
+    public required Label MaximumText { get; init; }
+
+    public required ViewFishItem ViewFishItem { get; init; }
+
+    public required Pressable QuickSellButton { get; init; }
+
+    public required SalePopup SellAllPopup { get; init; }
+
+    protected override Inventory Inventory => Fishing.Collection_FishingCatchesInventory;
+
+    public override void UpdateUI()
+    {
+        (CountText.Text, MaximumText.Text) = ($"  {Inventory.NumberOfFilledSlots}/", $"{Inventory.Content.Length}");
+        QuickSellButton.Interactable = Inventory.NumberOfFilledSlots > 0;
+        GameManager.Instance.UpdateUI();
+    }
+
+    public void ToggleSellAllCatchesPopup(bool open) =>
+        SellAllPopup.Toggle(open, Inventory.Items.OfType<FishItem>().Where(fish => !fish.IsLocked).Sum(fish => fish.FishItemObject.SellPrice));
+
+    public void SellAllCatches()
+    {
+        Fishing.SellAllUnlockedCatches();
+        ToggleSellAllCatchesPopup(false);
+    }
+
+    protected override void OnSlotClicked(int index) => ViewFishItem.ViewItem(Inventory, index);
+}
+
+/// <summary>Asks before fish are sold.</summary>
+public sealed record SalePopup(Popup Popup, Label Text, Control Confirm)
+{
+    public void Toggle(bool open, int gold)
+    {
+        Text.Text = $"You will receive {gold} Gold.";
+        Popup.Active = open;
+    }
+}

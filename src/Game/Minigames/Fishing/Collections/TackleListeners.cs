@@ -1,0 +1,30 @@
+namespace FishingMiniGame;
+
+/// <summary>A list of rods or baits. Tapping one opens a box that describes it.</summary>
+public abstract class TackleListener<T> : CollectionListener<T>
+    where T : TackleListener<T>
+{
+    public required TackleInfoBox InfoBox { get; init; }
+
+    protected override void OnSlotClicked(int index) => InfoBox.Open(Inventory.Content[index]!);
+}
+
+public sealed class RodsInventoryListener : TackleListener<RodsInventoryListener>
+{
+    protected override Inventory Inventory => Fishing.Collection_FishingRodInventory;
+}
+
+public sealed class BaitsInventoryListener : TackleListener<BaitsInventoryListener>
+{
+    protected override Inventory Inventory => Fishing.Collection_FishingBaitInventory;
+}
+
+public sealed record TackleInfoBox(Popup Popup, ItemFrame Icon, Label Description)
+{
+    public void Open(InventoryItem item)
+    {
+        Icon.Show(item.Icon, CheckItemRarityGrade.GetRaritySprite(item));
+        (Popup.Title.Text, Description.Text) = (item.ItemName, item.Description);
+        Popup.Open();
+    }
+}
