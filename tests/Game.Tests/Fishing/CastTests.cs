@@ -110,5 +110,13 @@ public sealed class CastTests : IDisposable
         game.Restart();
         game.GoFishing();
         Assert.Equal(tune, SoundManager.Instance.CurrentBGM);
+
+        FishingMiniGameManager.RecordTelemetry(FishingTelemetryEvent.FishingProwessLegacy, 300);
+        FishingMiniGameManager.RecordTelemetry(FishingTelemetryEvent.FishingProwess, 20);
+        game.Tap("Back");
+        game.WaitForRoom(ScenesManager.MainMenuScene);
+        var boards = LootLockerLeaderboard.Instance;
+        game.World.Jobs.Start(boards.FetchFromLeaderboardRoutine(LootLockerLeaderboard.LeaderboardKey_Fishing_ProwessPoints));
+        game.WaitUntil(() => boards.MyLeaderboardRank_Fishing_ProwessPoints.Score == 320);
     }
 }

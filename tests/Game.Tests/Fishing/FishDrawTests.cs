@@ -13,7 +13,7 @@ public sealed class FishDrawTests
     [InlineData(false, "Unknown Empty Second First", 0, 1, 0)]
     [InlineData(false, "First Second", 0, 0, 1)]
     [InlineData(true, "First", 0, 0, 1)]
-    public void A_fish_bites_as_often_as_its_weight_in_the_list_in_force(bool boosted, string events, params double[] chances)
+    public void A_fish_bites_as_often_as_its_weight_in_the_list_in_force(bool boosted, string events, double first, double second, double third)
     {
         using var game = new HeadlessGame();
         FishItemObject[] fish = [.. Catalogue.All<FishItemObject>().Take(4)];
@@ -30,7 +30,7 @@ public sealed class FishDrawTests
         var draw = new FishDraw(rod, events.Split(' '));
         var bites = Enumerable.Range(0, 4000).Select(_ => draw.GetRandomFish(bait)).ToList();
 
-        foreach (var (species, chance) in fish.Zip([.. chances, 0]))
+        foreach (var (species, chance) in fish.Zip([first, second, third, 0]))
             Assert.Equal(chance, bites.Count(bite => bite == species) / 4000d, chance == 0 ? 0 : 0.03);
     }
 
