@@ -13,7 +13,7 @@ public static class Angling
     {
         public void GoFishing()
         {
-            ScenesManager.Instance.ProceedToMiniFishingGameRoom();
+            game.Tap("Fishing");
             game.WaitForRoom(ScenesManager.MiniFishingGameRoomScene);
         }
 

@@ -24,7 +24,7 @@ internal static class MainMenuRoom
 
         // social
 
-        // fishing
+        shell.RightButtons.With(Ui.CaptionedButton("fish", "Fishing", () => HomeMenuManager.Instance.EnterMiniFishingZone()));
 
         // ventures and cave
 

@@ -96,7 +96,7 @@ public sealed class CastTests : IDisposable
     }
 
     [Fact]
-    public void The_radio_keeps_its_cassette_and_leaving_submits_the_prowess()
+    public void The_radio_keeps_its_cassette()
     {
         string[] goods = [KeyItemIds.MiniRadio, "MFZSeasideSwing"];
         Assert.True(Grant.Give([.. goods.Select(id => new LootboxItemDatabrain(Catalogue.Get<InventoryItemObject>(id)))]));
@@ -110,13 +110,20 @@ public sealed class CastTests : IDisposable
         game.Restart();
         game.GoFishing();
         Assert.Equal(tune, SoundManager.Instance.CurrentBGM);
+    }
 
+    [Fact]
+    public void Leaving_submits_a_members_prowess()
+    {
+        using var member = new HeadlessGame();
+        member.ReachMenu(newAccount: "angler@example.com");
+        member.GoFishing();
         FishingMiniGameManager.RecordTelemetry(FishingTelemetryEvent.FishingProwessLegacy, 300);
         FishingMiniGameManager.RecordTelemetry(FishingTelemetryEvent.FishingProwess, 20);
-        game.Tap("Back");
-        game.WaitForRoom(ScenesManager.MainMenuScene);
+        member.Tap("Back");
+        member.WaitForRoom(ScenesManager.MainMenuScene);
         var boards = LootLockerLeaderboard.Instance;
-        game.World.Jobs.Start(boards.FetchFromLeaderboardRoutine(LootLockerLeaderboard.LeaderboardKey_Fishing_ProwessPoints));
-        game.WaitUntil(() => boards.MyLeaderboardRank_Fishing_ProwessPoints.Score == 320);
+        member.World.Jobs.Start(boards.FetchFromLeaderboardRoutine(LootLockerLeaderboard.LeaderboardKey_Fishing_ProwessPoints));
+        member.WaitUntil(() => boards.MyLeaderboardRank_Fishing_ProwessPoints.Score == 320);
     }
 }
