@@ -1,3 +1,4 @@
+using Tessaloom.Combat.Weapons;
 using Tessaloom.Combat.Weapons.LevelUp;
 using Tessaloom.Harness;
 
@@ -26,10 +27,14 @@ internal sealed class WeaponsTour : ITourChapter
     private static void ShowAtWork(Photographer camera, string id)
     {
         using var game = HeadlessGame.AtMenu();
-        game.TryOut(id, stars: 5);
-        game.Wait(1.5f);
-        var crowd = PracticeCrowd.Gather(game, size: 26, health: 150);
-        game.WaitUntil(() => crowd.DamageTaken > 200, 20, "a few hits");
-        camera.Shot(game, id.ToLowerInvariant(), 0.05f);
+        var weapon = game.TryOut(id, stars: 5);
+        var crowd = PracticeCrowd.Gather(game, size: 14, health: 60);
+        game.WaitUntil(() => crowd.DamageTaken > 100, 20, "a few hits");
+
+        // Caught just after a use, while its shots are in the air. What has no interval is always at work.
+        var used = ((CatalogueArenaWeapon)weapon).ArenaWeapon.BaseInterval == 0;
+        weapon.Used += () => used = true;
+        game.WaitUntil(() => used, 20, "the next use");
+        camera.Shot(game, id.ToLowerInvariant(), Math.Min(weapon.TimeBetweenUses / 5, 0.3f));
     }
 }

@@ -16,11 +16,15 @@ public sealed class CombatEffectObject : DataObject
 
     public FeedbackPlayer AddTo(Node node, float scale = 1)
     {
-        List<Feedback> feedbacks = [.. Particles.Select(recipe => new ParticlesFeedback(recipe.Style(scale), recipe.Count))];
+        List<Feedback> feedbacks = [.. Particles.Select(recipe => Burst(recipe, recipe.Style(scale)))];
         if (Sound is not null)
             feedbacks.Add(new SoundFeedback(Sound.Name));
         if (Shake > 0)
             feedbacks.Add(new CameraShakeFeedback(Shake, ShakeSeconds));
         return node.Add(new FeedbackPlayer([.. feedbacks]));
     }
+
+    private static Feedback Burst(ParticleRecipe recipe, ParticleStyle style) => recipe.OnFloor
+        ? new ActionFeedback(at => FloorBursts.Instance.Particles.Emit(style, at, recipe.Count))
+        : new ParticlesFeedback(style, recipe.Count);
 }

@@ -30,6 +30,9 @@ public sealed record ParticleRecipe(Sprite Sprite)
 
     public bool Additive { get; init; }
 
+    /// <summary>In an effect: drawn under the actors instead of over them.</summary>
+    public bool OnFloor { get; init; }
+
     public ParticleStyle Style(float scale = 1) => new(Sprite)
     {
         Size = (Size.X * scale, Size.Y * scale),

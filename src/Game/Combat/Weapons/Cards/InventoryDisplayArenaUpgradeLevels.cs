@@ -5,6 +5,8 @@ namespace Tessaloom.Combat.Weapons.Cards;
 /// <summary>Shows the weapons held, each with the stars of its level.</summary>
 public sealed class InventoryDisplayArenaUpgradeLevels : Component
 {
+    private const float EmptySlotAlpha = 0.25f;
+
     public required IReadOnlyList<InventorySlotStars> Slots { get; init; }
 
     public void CheckUpgradeLevels()
@@ -13,6 +15,7 @@ public sealed class InventoryDisplayArenaUpgradeLevels : Component
         foreach (var (i, slot) in Slots.Index())
         {
             slot.Icon.Sprite = loadout.WeaponAbilitiesInventory.ItemAt(i)?.Icon;
+            (slot.Node as Element)?.Alpha = slot.Icon.Sprite is null ? EmptySlotAlpha : 1;
             slot.SetStars(loadout.WeaponAbilities[i] is ArenaWeapon weapon ? weapon.UpgradeLevel + 1 : 0);
         }
     }

@@ -16,7 +16,7 @@ public static class WeaponLayouts
         return column;
     }
 
-    /// <summary>The five weapon slots in a row, 806 wide.</summary>
+    /// <summary>The five weapon slots in a row.</summary>
     public static Element Held()
     {
         var slots = Enumerable.Range(0, EquipWeaponAbility.Slots).Select(_ => HeldSlot()).ToList();
@@ -58,7 +58,7 @@ public static class WeaponLayouts
 
     private static InventorySlotStars HeldSlot()
     {
-        var column = Ui.Column(8, Slot(150, out var icon), Stars(28, out var row)).Wide(150);
+        var column = Ui.Column(8, Slot(180, out var icon), Stars(33, out var row)).Wide(180);
         return column.Add(new InventorySlotStars { Icon = icon, Row = row });
     }
 
