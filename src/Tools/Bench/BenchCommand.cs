@@ -8,13 +8,17 @@ internal static class BenchCommand
     public static Command Create()
     {
         var backend = new Option<bool>("--backend") { Description = "In place of the horde: 200 players on a server for 20 seconds." };
-        var command = new Command("bench", "Measures speed under load.") { backend };
+        var weapons = new Option<bool>("--weapons") { Description = "In place of the horde: each weapon's damage a second." };
+        var command = new Command("bench", "Measures speed under load.") { backend, weapons };
         command.SetAction(async (given, _) =>
         {
             if (given.GetValue(backend))
                 return await BackendBench.Run(Console.Out) ? 0 : 1;
 
-            HordeBench.Run(Console.Out);
+            if (given.GetValue(weapons))
+                WeaponBench.Run(Console.Out);
+            else
+                HordeBench.Run(Console.Out);
             return 0;
         });
         return command;

@@ -94,6 +94,7 @@ public sealed class LevelUpTests : IDisposable
         var (panel, weapon) = (WeaponLayouts.Details(), Catalogue.Get<ArenaWeaponObject>("Boomerang"));
         panel.InventoryItemObject = weapon;
         Ui.Canvas(game.World.Scenes.Root, CanvasOrder.Overlay - 1).AddChild(((Element)panel.Node).Wide(900));
+        game.Step();
         Assert.False(panel.PrevUpgradeInfoButton.Interactable);
         foreach (var (level, text) in weapon.AdditionalInformation.Split("||").Index())
         {

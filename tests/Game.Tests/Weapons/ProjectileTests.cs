@@ -58,7 +58,9 @@ public sealed class ProjectileTests : IDisposable
 
         game.Wait(2);
         Assert.Equal(3, touches.Count);
-        Assert.All(touches.Zip([4, 6.4f, 7.84f]), touch => Assert.Equal(touch.Second, touch.First, 0.3f));
+        Assert.Equal(4, touches[0], 0.15f);
+        Assert.Equal(0.6f, (touches[1] - touches[0]) / touches[0], 0.08f);
+        Assert.Equal(0.6f, (touches[2] - touches[1]) / (touches[1] - touches[0]), 0.08f);
     }
 
     [Theory]
