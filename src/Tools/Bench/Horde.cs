@@ -10,6 +10,8 @@ namespace Tessaloom.Tools.Bench;
 /// <summary>The real game room, with a constant number of mobs pressing on a player who has every upgrade and cannot fall.</summary>
 internal sealed class Horde : IDisposable
 {
+    private static readonly string[] Weapons = ["Blaster", "Shuriken", "ForceField", "FireFlask", "FrostRing"];
+
     private readonly HeadlessGame game = HeadlessGame.AtMenu();
     private readonly HashSet<Node> known = [];
     private readonly TimedSpawner spawner;
@@ -26,6 +28,10 @@ internal sealed class Horde : IDisposable
         player = game.PlayerHealth;
         player.MaximumHealth = player.CurrentHealth = 1e6f;
 
+        foreach (var weapon in Weapons)
+            game.Arm(weapon, stars: 5);
+
+        // At the last level no cards come up while the frames are timed.
         RunVariables.Current.Experience.Value = 1_000_000;
         while (game.Cards() is [var card, ..])
             game.Tap(card);
