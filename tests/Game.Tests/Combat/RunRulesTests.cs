@@ -1,0 +1,159 @@
+using ProgressionSystem;
+using Tessaloom.Combat;
+using Tessaloom.Combat.Damage;
+using Tessaloom.Combat.Level;
+using Tessaloom.Combat.Loot;
+using Tessaloom.Combat.Scenery;
+using Tessaloom.Combat.Waves;
+using Tessaloom.Harness;
+using Tessaloom.Items.Keepsakes;
+using Tessaloom.Items.Kinds;
+using Tessaloom.Items.Runes;
+using Tessaloom.Kit.Feedbacks;
+using ZOreraveva;
+
+namespace Tessaloom.Tests.Combat;
+
+public sealed class RunRulesTests : IDisposable
+{
+    private readonly HeadlessGame game = HeadlessGame.AtMenu();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Stats_grow_by_mode_chapter_and_stage()
+    {
+        (GameModeTypes Mode, int Chapter, int Stage, float Boss, float Minion, float Shot, float Speed, float Weapon)[] cases =
+        [
+            (GameModeTypes.MainCampaign, 1, 1, 100, 100, 100, 100, 100),
+            (GameModeTypes.MainCampaign, 3, 2, 360, 286, 300, 100, 210),
+            (GameModeTypes.Hunt, 1, 1, 252, 140, 100, 120, 120),
+            (GameModeTypes.Hunt, 1, 2, 252, 168, 100, 120, 120),
+            (GameModeTypes.BossesBattle, 1, 1, 252, 168, 100, 120, 120),
+            (GameModeTypes.VentureExploration, 3, 2, 100, 100, 100, 100, 100),
+        ];
+        var chosen = RunVariables.Current;
+        foreach (var row in cases)
+        {
+            GameMode.Instance.CurrentGameMode = row.Mode;
+            chosen.CampaignChapter.Value = chosen.HuntChapter.Value = chosen.BossesBattleChapter.Value = row.Chapter;
+            chosen.CampaignStage.Value = chosen.HuntDifficultyLevel.Value = row.Stage;
+            var share = row.Mode == GameModeTypes.VentureExploration ? 0 : DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(false) * 0.05f;
+            Assert.Equal(row.Boss, DamageScaling.ENEMY_BossProgressionScaledStat(100), 0.01f);
+            Assert.Equal(row.Minion, DamageScaling.ENEMY_MinionProgressionScaledStat(100), 0.01f);
+            Assert.Equal(row.Shot, DamageScaling.ENEMY_ProgressionScaledDamage(100), 0.01f);
+            Assert.Equal(row.Speed, DamageScaling.ENEMY_ProgressionScaledStatMoveSpeed(100), 0.01f);
+            Assert.Equal(row.Weapon + share, DamageScaling.PLAYER_ProgressionScaledDamage(100), 0.01f);
+        }
+    }
+
+    [Fact]
+    public void Runes_round_down_and_critical_rates_combine_as_chances()
+    {
+        SetRune(RuneIds.Attack, 7);
+        SetRune(RuneIds.AttackBoost, 15);
+        SetRune(RuneIds.Health, 40);
+        var artifacts = ArtifactsInventoryManager.Instance.ArtifactsInventory.Content;
+        artifacts[0] = artifacts[1] = new ArtifactItem(Catalogue.All<ArtifactItemObject>()[0])
+        {
+            ArtifactEffects = [new(ArtifactItemEffect.EffectType.CriticalRate, 50), new(ArtifactItemEffect.EffectType.CriticalDamage, 10)],
+        };
+
+        var equipment = DamageScaling.PLAYER_MenuEquipmentInventoryFullDamage();
+        Assert.Equal(equipment + 8, DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(critical: false));
+        Assert.Equal(equipment + 28, DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(critical: true));
+        Assert.Equal(75, DamageScaling.PLAYER_BonusStatsFromArtifacts().CriticalRate);
+        game.StartRun();
+        Assert.Equal(RunRules.Current.PlayerHealth + DamageScaling.PLAYER_BonusHealthFromAllEquipments() + 40, game.PlayerHealth.CurrentHealth);
+
+        static void SetRune(string id, int value)
+        {
+            var rune = RunesInventoryManager.Instance.RunesInventory.Items.OfType<RuneItem>().Single(item => item.ItemID == id);
+            (rune.Level, rune.UpgradeStatPerLevel) = (value, new VariableIntObject { Value = 1 });
+        }
+    }
+
+    [Fact]
+    public void A_critical_hit_shuts_out_only_its_own_attacker()
+    {
+        var (mob, crits) = (new Node(), 0);
+        mob.Add(new CircleCollider { Layer = Layers.Enemies });
+        var health = mob.Add(new SpecificInvulnerabilityHealth { InitialHealth = 100, MaximumHealth = 100 });
+        health.DamageCriticalMMFeedbacks = mob.Add(new FeedbackPlayer(new ActionFeedback(_ => crits++)));
+        game.World.Scenes.Root.AddChild(mob);
+        foreach (var rate in (float[])[100, 0])
+        {
+            var blade = mob.AddChild(new Node());
+            blade.Add(new CircleCollider());
+            blade.Add(new DamageOnTouchCritical { TargetLayerMask = Layers.Enemies, CriticalRate = rate, CriticalDamage = 3 });
+        }
+
+        game.Wait(0.4f);
+        Assert.Equal((87, 1), (health.CurrentHealth, crits));
+        game.Wait(0.3f);
+        Assert.Equal((74, 2), (health.CurrentHealth, crits));
+    }
+
+    [Fact]
+    public void Every_level_gained_is_announced_up_to_the_last()
+    {
+        var (experience, level, heard) = (new IntVariable(999), new IntVariable(), new List<int>());
+        var curve = new LevelValueCurveVariable();
+        var progression = new ProgressionSystem.Progression(experience, level, curve);
+        progression.StartTracking(resetProgression: true);
+        level.Changed += () => heard.Add(level.Value);
+
+        experience.Add(269);
+        Assert.Equal([2, 3, 4], heard);
+        Assert.Equal((0, 207), (progression.LevelExperience, progression.NextLevelExperience));
+        experience.Add(1_000_000);
+        Assert.Equal((100, 0), (level.Value, progression.NextLevelExperience));
+    }
+
+    [Fact]
+    public void The_timer_counts_steps_pins_its_end_and_shows_total_minutes()
+    {
+        var (label, steps, ends) = (Theme.Ui.Text(""), 0, 0);
+        var timer = game.World.Scenes.Root.Add(new KeshMMCountdown { CountdownFrom = 3722, CountdownTo = 3725.4f, Text = label });
+        timer.Floors.Add(new MMCountdownFloor(1, () => steps++));
+        timer.CountdownCompleteEvent += () => ends++;
+        game.Wait(5);
+        Assert.Equal((3725.4f, "62:05", 3, 1), (timer.CurrentTime, label.Text, steps, ends));
+
+        Span<char> text = stackalloc char[32];
+        Assert.Equal("01:62:05.500", new string(text[..new ClockFace(Hours: true, Milliseconds: true).Write(3725.5f, text)]));
+    }
+
+    [Fact]
+    public void A_full_floor_loses_no_gold_and_all_of_it_flies_to_the_player()
+    {
+        game.StartRun();
+        game.Find<SpawnManager>().Node.Active = false;
+        for (var i = 0; i < 1000; i++)
+        {
+            var coin = LootSupply.Instance.Gold(3);
+            (coin.Position, coin.Active) = (game.Player.Node.Position + game.World.Random.InsideCircle(1.5f), true);
+        }
+
+        game.Wait(2);
+        Assert.Equal(3000, RunVariables.Current.GoldEarned.Value);
+    }
+
+    [Fact]
+    public void Every_environment_has_a_floor_and_obstacles_however_far_one_walks()
+    {
+        game.StartRun();
+        game.Find<SpawnManager>().Node.Active = false;
+        var (map, found) = (game.Find<LevelMap>(), new List<Collider>());
+        foreach (var environment in Enum.GetValues<LevelMap.Map>())
+        {
+            map.CurrentLevelMap = environment;
+            map.SetMap();
+            game.World.Stage.Camera!.Node.Position = game.Player.Node.Position = new Vector2(-37, 91) * (int)environment;
+            game.Step(2);
+            game.World.Physics.Overlap(Shape.Circle(game.Player.Node.Position, 16), Layers.Obstacles, found);
+            var hasFloor = game.World.Draw().Quads.ToArray().Any(quad => quad.Picture is Sprite sprite && sprite.Name.Contains("/floor-"));
+            Assert.Equal((environment != LevelMap.Map.Void, environment != LevelMap.Map.Void), (hasFloor, found.Count > 0));
+        }
+    }
+}
