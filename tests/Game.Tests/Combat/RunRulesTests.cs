@@ -113,7 +113,7 @@ public sealed class RunRulesTests : IDisposable
     [Fact]
     public void The_timer_counts_steps_pins_its_end_and_shows_total_minutes()
     {
-        var (label, steps, ends) = (Theme.Ui.Text(""), 0, 0);
+        var (label, steps, ends) = (Tessaloom.Theme.Ui.Text(""), 0, 0);
         var timer = game.World.Scenes.Root.Add(new KeshMMCountdown { CountdownFrom = 3722, CountdownTo = 3725.4f, Text = label });
         timer.Floors.Add(new MMCountdownFloor(1, () => steps++));
         timer.CountdownCompleteEvent += () => ends++;

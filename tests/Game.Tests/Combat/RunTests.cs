@@ -46,7 +46,7 @@ public sealed class RunTests : IDisposable
         new Bot(game).PlayOut(20);
         game.PlayerHealth.Kill();
         game.Tap("Give up");
-        (gold, kills) = (Gold, kills + RunVariables.Current.MobsKilled.Value);
+        (gold, kills) = (gold + Earned, kills + RunVariables.Current.MobsKilled.Value);
         game.WaitFor("Chapter 1 : Stage 2");
         Leave();
 

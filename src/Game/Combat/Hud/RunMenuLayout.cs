@@ -40,7 +40,7 @@ public static class RunMenuLayout
     {
         var resume = Ui.Button(ButtonStyle.Primary, "play", "Resume", () => GameplayMenuManager.Instance.UnPauseGame());
         resume.Shortcut = Key.Escape;
-        return new ParkedScreen(heldWeapons, Around(
+        return new ParkedScreen(Ui.Panel(heldWeapons), Around(
             Ui.Column(20, Ui.Ribbon(Ui.Text("Paused", TextStyles.Title)).Wide(640), Title(title)),
             gap: 420,
             Ui.Column(

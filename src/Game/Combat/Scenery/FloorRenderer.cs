@@ -30,7 +30,7 @@ internal sealed class FloorRenderer : Renderer
         // Tiles overlap a little, or rounding would open seams between them.
         var tile = new Vector2(1.002f);
         Put(list, view, plot.Pick(floors), plot.Center + new Vector2(-Plot.Side, Plot.Side) / 2, tile);
-        if (plot.X == 0)
+        if (plot.HasPath)
         {
             Put(list, view, path, plot.Center + new Vector2(0, Plot.Side / 2), tile);
             return;

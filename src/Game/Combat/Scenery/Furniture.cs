@@ -39,7 +39,7 @@ internal sealed class Furniture(SceneryObject scenery) : Component
 
     private void Furnish(Lot lot, Plot plot)
     {
-        if (plot.X == 0)
+        if (plot.HasPath)
         {
             var lining = plot.Y % 2 == 0 ? null : props[0];
             lot.First.Show(lining, plot.Center - new Vector2(PathSide, 0));

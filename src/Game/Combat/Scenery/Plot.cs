@@ -7,7 +7,9 @@ internal record struct Plot(int X, int Y)
 
     private uint state = (uint)(X * 73856093 ^ Y * 19349663) + 0x9E3779B9;
 
-    /// <summary>The path runs up through the middle of column 0.</summary>
+    /// <summary>A path runs up through the middle of every third column, so that one is never far away.</summary>
+    public readonly bool HasPath => X % 3 == 0;
+
     public readonly Vector2 Center => new Vector2(X, Y) * Side;
 
     public static int Index(float coordinate) => (int)MathF.Round(coordinate / Side);
