@@ -14,5 +14,7 @@ internal static class RoomList
         new(ScenesManager.CaveRoomScene, CaveRoom.Build),
         new(ScenesManager.MiniFishingGameRoomScene, FishingMiniGame.FishingLayout.Build),
         new(ScenesManager.MiniFishingAquariumRoomScene, FishingMiniGame.AquariumLayout.Build),
+        new(ScenesManager.Venture00VUDEArcadeRoomScene, VentureRooms.Arcade),
+        new(ScenesManager.Venture01DavaduCastleSaveDuvedeziRoomScene, VentureRooms.Castle),
     ];
 }

@@ -3,7 +3,10 @@ namespace Tessaloom.Kit.Dialogue;
 /// <summary>Finds the faults of every conversation without holding any.</summary>
 public sealed class DialogueCheck(DialogueLibrary library, LuaSandbox lua)
 {
-    public IEnumerable<ContentException> Faults() => library.Names.SelectMany(Faults);
+    public IEnumerable<ContentException> Faults(IReadOnlySet<string> sprites) => library.Speakers
+        .Where(speaker => speaker.Value.Portrait is { } portrait && !sprites.Contains(portrait))
+        .Select(speaker => new ContentException(DialogueLibrary.SpeakersFile, $"{speaker.Key}.portrait", "there is no such sprite"))
+        .Concat(library.Names.SelectMany(Faults));
 
     private IEnumerable<ContentException> Faults(string name)
     {

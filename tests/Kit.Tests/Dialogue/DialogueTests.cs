@@ -51,7 +51,7 @@ public sealed class DialogueTests : IDisposable
         Assert.Equal(["Beg", "Go"], choices.Select(choice => choice.Say));
         Assert.Equal(["Hello.", "Well?", "Again?", "(end)", "Again?"], heard);
         Assert.Equal(3, coins);
-        Assert.Empty(new DialogueCheck(library, lua).Faults());
+        Assert.Empty(new DialogueCheck(library, lua).Faults(new HashSet<string>()));
     }
 
     [Theory]
@@ -84,7 +84,7 @@ public sealed class DialogueTests : IDisposable
     {
         WritePassage(passage);
 
-        var fault = Assert.Single(new DialogueCheck(library, lua).Faults());
+        var fault = Assert.Single(new DialogueCheck(library, lua).Faults(new HashSet<string>()));
 
         Assert.Equal("dialogue/talk.json", fault.File);
         Assert.Contains(report, fault.Message);

@@ -1,3 +1,5 @@
+using Tessaloom.Kit.Dialogue;
+
 namespace ZOreraveva;
 
 /// <summary>Everything that can be known to be wrong with the content without playing it.</summary>
@@ -11,6 +13,8 @@ public static class ContentCheck
         Load(() => assets.Sprites.SheetNames, sheet => names.UnionWith(assets.Sprites.InSheet(sheet).Select(sprite => sprite.Name)));
         Load(() => assets.Rigs.Names, rig => assets.Rigs.Get(rig));
         Load(() => assets.Sounds.Names, sound => assets.Sounds.Get(sound));
+        Try(() => faults.AddRange(
+            new DialogueCheck(new DialogueLibrary(assets.Content), Venture.CustomLuaFunctions.RegisterWith(new LuaSandbox())).Faults(names)));
 
         var library = Catalogue.Read(assets);
         faults.AddRange(library.Check());

@@ -33,6 +33,9 @@ internal static class RunRecords
                 var battles = PlayerGameModeBossBattleProgression.Instance;
                 battles.DifficultyLevelCleared(battles.ActiveBossBattleChapter, 1);
                 break;
+            case GameModeTypes.VentureExploration:
+                Venture.VentureManager.Instance.ProgressionUpdate(won, seconds);
+                break;
         }
     }
 }
