@@ -6,7 +6,7 @@ public static class CaveDriver
 {
     public static void EnterCave(this HeadlessGame game)
     {
-        ScenesManager.Instance.ProceedToCaveRoom();
+        game.Tap("Cave");
         game.WaitForRoom(ScenesManager.CaveRoomScene);
     }
 }

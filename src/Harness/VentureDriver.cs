@@ -15,8 +15,7 @@ public static class VentureDriver
 
         public void EnterCastle()
         {
-            GameMode.Instance.CurrentGameMode = GameModeTypes.VentureExploration;
-            ScenesManager.Instance.ProceedToVenture01DavaduCastleSaveDuvedeziRoom();
+            game.Tap("Castle");
             game.WaitForRoom(ScenesManager.Venture01DavaduCastleSaveDuvedeziRoomScene);
         }
 

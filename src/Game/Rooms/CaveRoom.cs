@@ -1,5 +1,5 @@
+using Tessaloom.Combat.Player;
 using Tessaloom.Foundation.Sound;
-using Tessaloom.Items.Skins;
 using Tessaloom.Kit.Pooling;
 using Tessaloom.Progression.Cave;
 using Venture;
@@ -27,7 +27,9 @@ internal static class CaveRoom
             MaxRandomScale = new Vector2(1.08f, 1.08f),
         });
 
-        root.AddChild(Figure(VornRig.AsDressed(), 1.45f)).LocalPosition = new Vector2(-1.45f, -0.3f);
+        var vorn = root.AddChild(Figure(new Rig(Art.Rig("vorn")), 1.45f));
+        vorn.LocalPosition = new Vector2(-1.4f, -0.3f);
+        VornLook.Wear(vorn, held: "Weapon/none");
         if (VentureManager.Castle.MainStoryComplete)
             root.AddChild(Figure(new Rig(Art.Rig("mobs/npcs"), "duvedezi"), 1.35f, facesLeft: true)).LocalPosition = new Vector2(1.5f, -0.2f);
 

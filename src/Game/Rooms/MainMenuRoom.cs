@@ -26,7 +26,9 @@ internal static class MainMenuRoom
 
         shell.RightButtons.With(Ui.CaptionedButton("fish", "Fishing", () => HomeMenuManager.Instance.EnterMiniFishingZone()));
 
-        // ventures and cave
+        shell.Places.With(
+            Ui.CaptionedButton("cave", "Cave", () => HomeMenuManager.Instance.EnterCave()),
+            Ui.CaptionedButton("castle", "Castle", () => HomeMenuManager.Instance.EnterVenture01DavaduCastleSaveDuvedeziOverworld()));
 
         ProfileLayout.Build(shell);
         SettingsLayout.Build(shell);

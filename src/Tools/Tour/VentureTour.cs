@@ -24,6 +24,7 @@ internal sealed class VentureTour : ITourChapter
         game.Greet("arcade/merchant");
         camera.Shot(game, "conversation", 1.5f);
 
+        game.Restart();
         game.EnterCastle();
         Visit();
         Visit(Side.North);

@@ -120,21 +120,21 @@ public sealed class VentureTests
     public void TheMerchantsPanelHoldsTheControlsAndSellsAnArtifactOnce()
     {
         using var game = HeadlessGame.AtMenu();
-        WalletInventoryManager.Instance.AddCurrency(Catalogue.Get<CurrencyItemObject>(CurrencyIds.Gold), 9000, default, true);
+        WalletInventoryManager.Instance.AddCurrency(Catalogue.Get<CurrencyItemObject>(CurrencyIds.Gold), 40_000, default, true);
         var gold = Balance(CurrencyIds.Gold);
         game.EnterCastle();
         game.GoThrough(Side.North, Side.East, Side.South);
         game.TalkTo("castle/merchant");
         Assert.False(HasControls(game));
 
-        game.Tap("Garlic Bulb");
+        game.Tap("Amber Beetle");
         game.WaitFor("Bought");
-        game.TapAt(game.World.Scenes.All<Element>().First(element => element.Name == "Garlic Bulb").ScreenRect.Center);
+        game.TapAt(game.World.Scenes.All<Element>().First(element => element.Name == "Amber Beetle").ScreenRect.Center);
         game.Tap("Dragon Egg");
         game.WaitFor("Not enough Gems.");
         game.Tap("Close");
 
-        Assert.Equal((gold - 4000, 1, 0), (Balance(CurrencyIds.Gold), Owned("MAGarlicBulb"), Owned("MADragonEgg")));
+        Assert.Equal((gold - 18_000, 1, 0), (Balance(CurrencyIds.Gold), Owned("MAAmberBeetle"), Owned("MADragonEgg")));
         Assert.True(HasControls(game));
     }
 

@@ -9,7 +9,7 @@ internal static class ConversationLayout
     public static ConversationPanel Build(Element parent, DialogueRunner runner)
     {
         var portrait = new Image().Sized(200).At(Anchor.Center, y: -6);
-        var vorn = new RigImage { Rig = VornRig.AsDressed(), View = new Rect(-58, -120, 124, 124) }.At(Anchor.Fill);
+        var vorn = PlayerFigure.Build(230).At(Anchor.Center, y: -10);
         var name = Ui.Text("", TextStyles.Heading.Sized(44).In(Palette.Gold), TextAlign.Left);
         var words = Ui.Paragraph("", TextStyles.OnCard.Sized(48).In(Palette.Dusk), TextAlign.Left).Set(label => label.VerticalAlign = 0);
         var more = Ui.Icon("arrow-down", 60).At(Anchor.BottomRight, -26, -30).Pulsing(0.12f);
