@@ -75,7 +75,7 @@ public class ArsenalTests
         game.Step();
         Assert.Equal([false, false, true], new[] { hidden, near, far }.Select(IsMarked));
 
-        static bool IsMarked(Health mob) => mob.Node.FindBelow<Combat.Weapons.Targeting.IsTargetIndicator>()!.Indicator!.Active;
+        static bool IsMarked(Health mob) => mob.Node.FindBelow<Tessaloom.Combat.Weapons.Targeting.IsTargetIndicator>()!.Indicator!.Active;
     }
 
     // The equipment deals 20 to 130 by grade; a level-up weapon gets a twentieth of that on top of its own damage.
@@ -91,7 +91,7 @@ public class ArsenalTests
         game.WaitUntil(() => mob.CurrentHealth < mob.MaximumHealth);
         game.Step(3);
 
-        var attack = Combat.Damage.DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(critical: false);
+        var attack = Tessaloom.Combat.Damage.DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(critical: false);
         var expected = id == "AnvilToss" ? weapon.CurrentDamage + attack / 20 : attack * weapon.CurrentDamageMult;
         Assert.Equal(expected, mob.MaximumHealth - mob.CurrentHealth, 0.02f);
     }
