@@ -34,7 +34,8 @@ public static class Angling
         {
             game.World.Enter();
             foreach (var id in ids)
-                FishingMiniGameManager.Instance.AddCatch(Catalogue.Get<FishItemObject>(id), RodIds.Starter, BaitIds.Worms, saveDataLocal: false);
+                FishingMiniGameManager.Instance.AddCatch(
+                    Catalogue.Get<FishItemObject>(id), RodIds.Starter, BaitIds.Worms, saveDataLocal: false);
             FishingMiniGameManager.Instance.SaveInventory();
         }
 

@@ -69,7 +69,8 @@ public sealed class AquariumTests
         game.WaitForRoom(ScenesManager.MiniFishingGameRoomScene);
         string? packed = null;
         game.World.Jobs.Start(
-            LootLockerMetadata.Instance.RetrievePlayerAquariumRoutine(LootLockerPlayerAuth.Instance.LootLockerPlayerULID, text => packed = text));
+            LootLockerMetadata.Instance.RetrievePlayerAquariumRoutine(
+                LootLockerPlayerAuth.Instance.LootLockerPlayerULID, text => packed = text));
         game.WaitUntil(() => packed is not null);
         var shared = PackedRecord.Unpack<PlayerCardAquariumData>(packed, "", "aquarium")!;
         Assert.Equal([.. Enumerable.Repeat("FishTinSprat", 19), ""], shared.Inventory.ContentType.AsEnumerable());

@@ -71,11 +71,13 @@ public sealed class CatchesTests : IDisposable
         game.ExpectErrors("FishExtinct");
         game.World.Saves.Save(nameof(FishingMiniGameData), new FishingMiniGameData
         {
-            Serialized_AquariumOneInventory = new() { ContentType = ["FishGildedKing", "FishExtinct", "FishTinSprat"], ContentQuantity = [1] },
+            Serialized_AquariumOneInventory =
+                new() { ContentType = ["FishGildedKing", "FishExtinct", "FishTinSprat"], ContentQuantity = [1] },
         });
         Tessaloom.Online.Cloud.LootLockerFiles.Instance.LootLockerSaveGameToCloud(nameof(CatchesTests));
         game.Restart();
-        Assert.Equal((20, 62), (Fishing.AquariumOneInventory.Content.Length, Fishing.Data.AquariumOneGoldCollectionData.CurrentGoldPerHour));
+        Assert.Equal(
+            (20, 62), (Fishing.AquariumOneInventory.Content.Length, Fishing.Data.AquariumOneGoldCollectionData.CurrentGoldPerHour));
 
         game.GiveCatches("FishMoonMola");
         game.Restart();

@@ -13,7 +13,8 @@ public sealed class FishDrawTests
     [InlineData(false, "Unknown Empty Second First", 0, 1, 0)]
     [InlineData(false, "First Second", 0, 0, 1)]
     [InlineData(true, "First", 0, 0, 1)]
-    public void A_fish_bites_as_often_as_its_weight_in_the_list_in_force(bool boosted, string events, double first, double second, double third)
+    public void A_fish_bites_as_often_as_its_weight_in_the_list_in_force(
+        bool boosted, string events, double first, double second, double third)
     {
         using var game = new HeadlessGame();
         FishItemObject[] fish = [.. Catalogue.All<FishItemObject>().Take(4)];

@@ -16,7 +16,8 @@ public sealed class LootLockerSocialEvents() : BackendService<LootLockerSocialEv
             return;
         }
 
-        Info($"Found {events.Count} reward assets in the master list:\n{string.Join('\n', events.Select((pair, i) => $"{i + 1}. {pair.Value}"))}");
+        var lines = events.Select((pair, i) => $"{i + 1}. {pair.Value}");
+        Info($"Found {events.Count} reward assets in the master list:\n{string.Join('\n', lines)}");
         Fetch([.. events.Select(pair => pair.Key)], assets =>
         {
             Info($"Successfully fetched {assets.Count} event reward assets. Checking player eligibility...");

@@ -10,7 +10,8 @@ public sealed class SocialEventsRewardsData
 /// <summary>Grants the fish that a player won at events held outside the game, once for each event.</summary>
 public sealed class SocialEventsManager : PersistentSingleton<SocialEventsManager>
 {
-    private static readonly Saver Saver = new(nameof(SocialEventsManager), nameof(SocialEventsRewardsData), nameof(SocialEventsRewardsData));
+    private static readonly Saver Saver =
+        new(nameof(SocialEventsManager), nameof(SocialEventsRewardsData), nameof(SocialEventsRewardsData));
 
     private SocialEventsRewardsData data = new();
 
@@ -46,7 +47,8 @@ public sealed class SocialEventsManager : PersistentSingleton<SocialEventsManage
             case null:
                 World.Log.Error($"<b>{Saver.Title} ►</b> '{rewardItemId}' was not found in the data catalogue. Grant aborted.");
                 return;
-            case FishItemObject fish when !FishingMiniGameManager.Instance.AddCatch(fish, RodIds.Starter, BaitIds.Worms, saveDataLocal: true):
+            case FishItemObject fish
+                when !FishingMiniGameManager.Instance.AddCatch(fish, RodIds.Starter, BaitIds.Worms, saveDataLocal: true):
                 Saver.Log("The catches are full. The reward waits until there is room.");
                 return;
             case not FishItemObject:

@@ -30,7 +30,8 @@ public sealed class AquariumColourManager : Component
     public void SetAquariumScheme(int index) => Apply(AquariumColourSchemes.ElementAtOrDefault(index) ?? scheme);
 
     /// <summary>Takes the name from a saved or shared record; an unknown one gives the default.</summary>
-    public void SetAquariumScheme(string name) => Apply(Catalogue.Find<ColourScheme>(name) ?? Catalogue.Get<ColourScheme>(ColourScheme.Default));
+    public void SetAquariumScheme(string name) =>
+        Apply(Catalogue.Find<ColourScheme>(name) ?? Catalogue.Get<ColourScheme>(ColourScheme.Default));
 
     protected override void Awake() => Apply(scheme);
 

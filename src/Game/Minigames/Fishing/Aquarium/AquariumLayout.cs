@@ -5,6 +5,8 @@ namespace FishingMiniGame;
 /// <summary>The aquarium room: the tank, its colour swatches, and the ways to the occupants and the gold.</summary>
 internal static class AquariumLayout
 {
+    private static AquariumManager Manager => AquariumManager.Instance;
+
     public static void Build(Node root)
     {
         var tank = TankLayout.Build();
@@ -14,15 +16,15 @@ internal static class AquariumLayout
             Ui.Backdrop(),
             Ui.Column(
                 20,
-                RoomBar.Build("Aquarium", () => AquariumManager.Instance.Leave()),
+                RoomBar.Build("Aquarium", () => Manager.Leave()),
                 tank.Element.Flexed().With(hint.Wide(680).At(Anchor.Center, y: -120).Hidden()),
                 Swatches(),
                 Ui.Row(
                     20,
-                    Ui.Button(ButtonStyle.Secondary, "fish", "Occupants", () => AquariumManager.Instance.ToggleFishTankOccupantsPopup(true))
+                    Ui.Button(ButtonStyle.Secondary, "fish", "Occupants", () => Manager.ToggleFishTankOccupantsPopup(true))
                         .Flexed(),
-                    Ui.Button(ButtonStyle.Quiet, "Names", () => AquariumManager.Instance.ToggleFishNames()),
-                    Ui.Button(ButtonStyle.Primary, "gold", "Gold", () => AquariumManager.Instance.ToggleAquariumPassiveGoldPopup(true))
+                    Ui.Button(ButtonStyle.Quiet, "Names", () => Manager.ToggleFishNames()),
+                    Ui.Button(ButtonStyle.Primary, "gold", "Gold", () => Manager.ToggleAquariumPassiveGoldPopup(true))
                         .Flexed(0.8f).With(waiting))).Padded(new Insets(24, 24, 24, 40)).Fill());
 
         canvas.Add(new PlayBGM { UseFishingZoneMusic = true });
@@ -42,10 +44,11 @@ internal static class AquariumLayout
         var chosen = FishingMiniGameManager.Instance.Data.AquariumCustomisationData.ColourScheme;
         return Ui.Row(10, AquariumColourManager.AquariumColourSchemes.Select((scheme, index) =>
         {
-            var swatch = Ui.Tab(group, Ui.Row(-12, Dot(scheme.FishTankWaterBack), Dot(scheme.FishTankSandBase))).Flexed().Named(scheme.Name);
+            var swatch = Ui.Tab(group, Ui.Row(-12, Dot(scheme.FishTankWaterBack), Dot(scheme.FishTankSandBase))).Flexed()
+                .Named(scheme.Name);
             if (scheme.Name == chosen)
                 swatch.SetIsOn(true, animate: false, notify: false);
-            swatch.onUp = () => AquariumManager.Instance.ChooseScheme(index);
+            swatch.onUp = () => Manager.ChooseScheme(index);
             return swatch;
         }));
 
@@ -54,24 +57,16 @@ internal static class AquariumLayout
 
     private static Popup Occupants(Node parent)
     {
-        var list = Ui.Column(14);
         var empty = Ui.EmptyNote("fishing/tackle/tank", "The aquarium is empty. Add fish from your catches and they will earn gold.");
+        var shelf = Shelf.Rows(FishingMiniGameManager.Instance.AquariumOneInventory, SlotLayouts.Occupant, empty).Tall(1060);
         var count = Ui.Text("");
-        var names = Ui.Switch(false, show => AquariumManager.Instance.ToggleFishNames(show)).Named("Show names");
+        var names = Ui.Switch(false, show => Manager.ToggleFishNames(show)).Named("Show names");
         var popup = Ui.Popup(parent, "Occupants", Ui.Column(
             20,
             Ui.Row(16, Ui.Pill(Ui.Row(12, Ui.Icon("fish", 60), count)), Ui.Spring(), Ui.Text("Show names"), names),
-            CollectionLayouts.Shelf(list, empty, 1060, out var display)));
+            shelf));
 
-        popup.Add(new AquariumOneInventoryListener
-        {
-            Slots = list,
-            SlotTemplate = SlotLayouts.Occupant,
-            DisplayPanel = display,
-            EmptyPanel = empty,
-            CountText = count,
-            FishNamesToggle = names,
-        });
+        popup.Add(new AquariumOneInventoryListener { Display = shelf.Display, CountText = count, FishNamesToggle = names });
         return popup;
     }
 }

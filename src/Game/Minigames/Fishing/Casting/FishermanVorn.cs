@@ -79,7 +79,9 @@ public sealed class FishermanVorn : Component
         var time = World.Clock.Time;
         var tip = Rig.Locate("hand", RodTip) * (Figure.Width ?? 0) / Figure.View.Width;
         var hanging = tip + new Vector2(8 * MathF.Sin(time * 1.7f), HangingLength);
-        var afloat = Spot + (IsTugged ? new Vector2(16 * MathF.Sin(time * 13), 14 + 8 * MathF.Sin(time * 29)) : new(0, 4 * MathF.Sin(time * 2.4f)));
+        var afloat = IsTugged
+            ? Spot + new Vector2(16 * MathF.Sin(time * 13), 14 + 8 * MathF.Sin(time * 29))
+            : Spot + new Vector2(0, 4 * MathF.Sin(time * 2.4f));
         var end = Vector2.Lerp(hanging, afloat, reach) - new Vector2(0, 200 * MathF.Sin(reach * MathF.PI));
 
         (Line.LocalPosition, Line.Rotation) = ((tip + end) / 2, (end - tip).Angle());

@@ -108,5 +108,6 @@ internal static class FishingLayout
     }
 
     private static Stack Sign(string title, params Element[] content) =>
-        Ui.Column(8, [Ui.Text(title, TextStyles.Display), .. content]).At(Anchor.Center, y: SignHeight).Hidden().EasesIn(ShowHideSettings.Pop);
+        Ui.Column(8, [Ui.Text(title, TextStyles.Display), .. content]).At(Anchor.Center, y: SignHeight).Hidden()
+            .EasesIn(ShowHideSettings.Pop);
 }

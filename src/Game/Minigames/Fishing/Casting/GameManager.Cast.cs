@@ -108,7 +108,8 @@ public sealed partial class GameManager
         Record(CatchWithRod, rod.ItemID);
         Record(CatchWithBait, bait.ItemID);
         Record(CaughtFishID, fish.ItemID);
-        FishingMiniGameManager.RecordTelemetry(FishingProwess, CheckItemRarityGrade.GetFishingProwessPoints(fish.RarityGrade), null, false);
+        FishingMiniGameManager.RecordTelemetry(
+            FishingProwess, CheckItemRarityGrade.GetFishingProwessPoints(fish.RarityGrade), null, false);
         QLog.Log($"{fish} captured!");
         Fishing.AddCatch(fish, rod.ItemID, bait.ItemID, saveDataLocal: true);
         ShowOnHook(fish.Icon);

@@ -30,7 +30,7 @@ public static class TimingRingLayout
         ring.Counted += fish =>
         {
             Tally(hits, (int)fish.ReelInCount, i => Ui.Icon(i < ring.SuccessHitCount ? "star" : "star-empty", 64));
-            Tally(misses, (int)fish.ReelMissCount, i => Ui.Icon("heart", 46).Set(heart => heart.Alpha = i < ring.MissHitCount ? 0.2f : 1));
+            Tally(misses, (int)fish.ReelMissCount, i => Ui.Icon("heart", 46).Set(e => e.Alpha = i < ring.MissHitCount ? 0.2f : 1));
         };
         return ring;
 

@@ -6,8 +6,6 @@ public sealed class AquariumOneInventoryListener : CollectionListener<AquariumOn
 
     public required UIToggleFix FishNamesToggle { get; init; }
 
-    protected override Inventory Inventory => Fishing.AquariumOneInventory;
-
     public override void UpdateUI()
     {
         CountText.Text = $"{Inventory.NumberOfFilledSlots} / {Inventory.Content.Length}";

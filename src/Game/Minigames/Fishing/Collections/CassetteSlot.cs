@@ -14,16 +14,16 @@ public sealed class CassetteSlot : FishingSlot
 
     public void PlayMusicCassette()
     {
-        Fishing.Data.AquariumCustomisationData.FishingZoneMusicID = Item.ItemID;
+        Fishing.Data.AquariumCustomisationData.FishingZoneMusicID = Item!.ItemID;
         Fishing.SaveInventory();
         SoundManager.Instance.PlayBGM(Fishing.ZoneMusic);
         Inventory.Announce(InventoryEventType.Redraw);
     }
 
-    protected override void Draw()
+    protected override void Draw(InventoryItem item)
     {
-        var playing = Item.ItemID == Fishing.Data.AquariumCustomisationData.FishingZoneMusicID;
-        (NameText.Text, LineText.Text) = (Item.ItemName, Item.ShortDescription);
+        var playing = item.ItemID == Fishing.Data.AquariumCustomisationData.FishingZoneMusicID;
+        (NameText.Text, LineText.Text) = (item.ItemName, item.ShortDescription);
         (PlayButton.Active, PlayingMark.Active) = (!playing, playing);
     }
 }

@@ -12,8 +12,6 @@ public sealed class CatchesInventoryListener : CollectionListener<CatchesInvento
 
     public required SalePopup SellAllPopup { get; init; }
 
-    protected override Inventory Inventory => Fishing.Collection_FishingCatchesInventory;
-
     public override void UpdateUI()
     {
         (CountText.Text, MaximumText.Text) = ($"  {Inventory.NumberOfFilledSlots}/", $"{Inventory.Content.Length}");
@@ -22,7 +20,8 @@ public sealed class CatchesInventoryListener : CollectionListener<CatchesInvento
     }
 
     public void ToggleSellAllCatchesPopup(bool open) =>
-        SellAllPopup.Toggle(open, Inventory.Items.OfType<FishItem>().Where(fish => !fish.IsLocked).Sum(fish => fish.FishItemObject.SellPrice));
+        SellAllPopup.Toggle(
+            open, Inventory.Items.OfType<FishItem>().Where(fish => !fish.IsLocked).Sum(fish => fish.FishItemObject.SellPrice));
 
     public void SellAllCatches()
     {

@@ -1,66 +1,49 @@
+using Tessaloom.Items.Keepsakes;
+
 namespace FishingMiniGame;
 
 /// <summary>The panels that open over the lake.</summary>
 internal static class CollectionLayouts
 {
-    /// <summary>A scrolling list in a hollow, and the note that takes its place when it is empty.</summary>
-    public static Element Shelf(Element slots, Element empty, float height, out Element display) =>
-        Ui.Well(Ui.Frame(display = Ui.Scroll(slots.Padded(8)).Fill(), empty)).Tall(height);
+    private static FishingMiniGameManager Fishing => FishingMiniGameManager.Instance;
 
     public static Popup Rods(Node parent)
     {
-        var (list, empty) = (Ui.Column(14), WhereToGet(Catalogue.Get<FishingRodItemObject>(RodIds.Starter), rod => rod.HowToGet));
-        var popup = Ui.Popup(parent, "Fishing Rods", Shelf(list, empty, 700, out var display));
-        popup.Add(new RodsInventoryListener
-        {
-            Slots = list,
-            SlotTemplate = SlotLayouts.Tackle,
-            DisplayPanel = display,
-            EmptyPanel = empty,
-            InfoBox = InfoBox(popup),
-        });
-        return popup;
+        var first = Catalogue.Get<FishingRodItemObject>(RodIds.Starter);
+        var shelf = Shelf.Rows(Fishing.Collection_FishingRodInventory, SlotLayouts.Tackle, WhereToGet(first, first.HowToGet));
+        return Ui.Popup(parent, "Fishing Rods", shelf.Tall(704))
+            .Set(popup => popup.Add(new RodsInventoryListener { Display = shelf.Display, InfoBox = InfoBox(popup) }));
     }
 
     public static Popup Baits(Node parent)
     {
-        var (list, empty) = (Ui.Column(14), WhereToGet(Catalogue.Get<FishBaitItemObject>(BaitIds.Worms), bait => bait.HowToGet));
-        var popup = Ui.Popup(parent, "Baits", Shelf(list, empty, 916, out var display));
-        popup.Add(new BaitsInventoryListener
-        {
-            Slots = list,
-            SlotTemplate = SlotLayouts.Tackle,
-            DisplayPanel = display,
-            EmptyPanel = empty,
-            InfoBox = InfoBox(popup),
-        });
-        return popup;
+        var first = Catalogue.Get<FishBaitItemObject>(BaitIds.Worms);
+        var shelf = Shelf.Rows(Fishing.Collection_FishingBaitInventory, SlotLayouts.Tackle, WhereToGet(first, first.HowToGet));
+        return Ui.Popup(parent, "Baits", shelf.Tall(924))
+            .Set(popup => popup.Add(new BaitsInventoryListener { Display = shelf.Display, InfoBox = InfoBox(popup) }));
     }
 
     public static Popup Radio(Node parent)
     {
-        var (list, empty) = (Ui.Column(14), Ui.EmptyNote("music", "You have no cassettes yet."));
-        var popup = Ui.Popup(parent, "Mini Radio", Shelf(list, empty, 700, out var display));
-        popup.Add(new MusicInventoryListener { Slots = list, SlotTemplate = SlotLayouts.Cassette, DisplayPanel = display, EmptyPanel = empty });
-        return popup;
+        var empty = Ui.EmptyNote("music", "You have no cassettes yet.");
+        var shelf = Shelf.Rows(MusicInventoryManager.Instance.MusicInventory, SlotLayouts.Cassette, empty).Tall(704);
+        return Ui.Popup(parent, "Mini Radio", shelf).Set(popup => popup.Add(new MusicInventoryListener { Display = shelf.Display }));
     }
 
     public static Popup Catches(Node parent)
     {
-        var (grid, empty) = (Ui.Grid(180, 180, 14), Ui.EmptyNote("fishing/tackle/creel", "No catches yet. Cast a line and see who bites."));
+        var empty = Ui.EmptyNote("fishing/tackle/creel", "No catches yet.\nCast a line and see who bites.");
+        var shelf = new Shelf(new InventoryDisplay(Fishing.Collection_FishingCatchesInventory, SlotLayouts.Catch), empty).Tall(1060);
         var (count, maximum) = (Ui.Text(""), Ui.Text(""));
         var sellAll = Ui.Button(ButtonStyle.Primary, "gold", "Sell All");
         var popup = Ui.Popup(parent, "Your Catches", Ui.Column(
             24,
-            Shelf(grid, empty, 1060, out var display),
+            shelf,
             Ui.Row(16, Ui.Pill(Ui.Row(0, Ui.Icon("fishing/tackle/creel", 64), count, maximum)), Ui.Spring(), sellAll)));
 
         var listener = popup.Add(new CatchesInventoryListener
         {
-            Slots = grid,
-            SlotTemplate = SlotLayouts.Catch,
-            DisplayPanel = display,
-            EmptyPanel = empty,
+            Display = shelf.Display,
             CountText = count,
             MaximumText = maximum,
             QuickSellButton = sellAll,
@@ -80,12 +63,12 @@ internal static class CollectionLayouts
         return new SalePopup(Ui.Popup(parent, title, content, 780), text, confirm);
     }
 
-    private static Stack WhereToGet<T>(T first, Func<T, string> howToGet)
-        where T : InventoryItemObject => Ui.Column(
+    private static Stack WhereToGet(InventoryItemObject first, string howToGet) =>
+        Ui.Column(
             16,
             Ui.Icon(first.Icon, 200),
             Ui.Text("You have none yet", TextStyles.Heading),
-            Ui.Paragraph($"<b>{first.ItemName}</b>\n{howToGet(first)}")).Padded(40);
+            Ui.Paragraph($"<b>{first.ItemName}</b>\n{howToGet}")).Padded(40);
 
     private static TackleInfoBox InfoBox(Node parent)
     {

@@ -2,54 +2,22 @@ using Tessaloom.Kit;
 
 namespace FishingMiniGame;
 
-/// <summary>Shows one of the fishing zone's inventories, a slot for each item, or a note when it holds nothing.</summary>
+/// <summary>Runs the panel round the display of one of the fishing zone's inventories.</summary>
 public abstract class CollectionListener<T> : KitSingleton<T>
     where T : CollectionListener<T>
 {
-    private readonly List<FishingSlot> views = [];
-
-    /// <summary>The list or grid that the slots go in.</summary>
-    public required Element Slots { get; init; }
-
-    public required Func<FishingSlot> SlotTemplate { get; init; }
-
-    public required Element DisplayPanel { get; init; }
-
-    public required Element EmptyPanel { get; init; }
+    public required InventoryDisplay Display { get; init; }
 
     protected static FishingMiniGameManager Fishing => FishingMiniGameManager.Instance;
 
-    protected abstract Inventory Inventory { get; }
+    protected Inventory Inventory => Display.TargetInventory;
 
-    public void RedrawInventories()
-    {
-        var shown = 0;
-        for (var index = 0; index < Inventory.Content.Length; index++)
-        {
-            if (Inventory.ItemAt(index) is not { } item || !Lists(item))
-                continue;
-
-            if (shown == views.Count)
-            {
-                views.Add(SlotTemplate());
-                Slots.AddChild(views[shown].Node);
-            }
-
-            views[shown++].Show(Inventory, index);
-        }
-
-        foreach (var spare in views.Skip(shown))
-            spare.Node.Active = false;
-        (DisplayPanel.Active, EmptyPanel.Active) = (shown > 0, shown == 0);
-        UpdateUI();
-    }
+    public void RedrawInventories() => Display.Redraw();
 
     /// <summary>Refreshes what the panel shows besides its slots.</summary>
     public virtual void UpdateUI()
     {
     }
-
-    protected virtual bool Lists(InventoryItem item) => true;
 
     protected virtual void OnSlotClicked(int index)
     {
@@ -58,6 +26,7 @@ public abstract class CollectionListener<T> : KitSingleton<T>
     protected override void Awake()
     {
         base.Awake();
+        Display.Redrawn += UpdateUI;
         Listen<InventoryEvent>(OnNotice);
     }
 
@@ -65,17 +34,10 @@ public abstract class CollectionListener<T> : KitSingleton<T>
 
     private void OnNotice(InventoryEvent notice)
     {
-        if (!notice.IsFor(Inventory))
+        if (notice.EventType != InventoryEventType.Click || !notice.IsFor(Inventory))
             return;
 
-        if (notice.EventType is InventoryEventType.Redraw or InventoryEventType.ContentChanged or InventoryEventType.ContentChangedSlot)
-        {
-            RedrawInventories();
-        }
-        else if (notice.EventType == InventoryEventType.Click)
-        {
-            QLog.Log($"{notice.Slot?.Node.Name} was clicked.");
-            OnSlotClicked(notice.Index);
-        }
+        QLog.Log($"{notice.Slot?.Node.Name} was clicked.");
+        OnSlotClicked(notice.Index);
     }
 }

@@ -6,7 +6,8 @@ internal static class FishDetailLayout
     {
         var locked = Ui.Icon("lock", 84).At(Anchor.TopRight, 14, -12);
         var (frame, rays) = (Ui.ItemFrame(300).With(locked), Ui.Rays(560, Color.White));
-        var facts = new FishFacts(Ui.Text("", TextStyles.Heading), Ui.Text("", TextStyles.Body), new Image().Sized(84), new Image().Sized(84));
+        var facts = new FishFacts(
+            Ui.Text("", TextStyles.Heading), Ui.Text("", TextStyles.Body), new Image().Sized(84), new Image().Sized(84));
         var (lockIt, unlock) = (Ui.CaptionedButton("lock", "Lock"), Ui.CaptionedButton("unlock", "Unlock"));
         var rename = Ui.CaptionedButton("pencil", "Name");
         var price = Ui.Text("", TextStyles.Heading.Sized(44));

@@ -1,29 +1,24 @@
 namespace FishingMiniGame;
 
 /// <summary>The view of one filled slot of a fishing inventory.</summary>
-public abstract class FishingSlot : Component
+public abstract class FishingSlot : InventorySlot
 {
     public required ItemFrame Frame { get; init; }
 
     protected static FishingMiniGameManager Fishing => FishingMiniGameManager.Instance;
 
-    protected Inventory Inventory { get; private set; } = null!;
-
-    protected int Index { get; private set; }
-
-    protected InventoryItem Item => Inventory.Content[Index]!;
-
-    public void Show(Inventory inventory, int index)
+    public override void DrawIcon(InventoryItem? item, int index)
     {
-        (Inventory, Index) = (inventory, index);
-        (Node.Name, Node.Active) = ($"Slot {index}", true);
-        Frame.Show(Item.Icon, CheckItemRarityGrade.GetRaritySprite(Item));
-        Draw();
+        base.DrawIcon(item, index);
+        if (item is null)
+            return;
+
+        Node.Name = $"Slot {index}";
+        Frame.Show(item.Icon, CheckItemRarityGrade.GetRaritySprite(item));
+        Draw(item);
     }
 
-    public void Click() => InventoryEvent.Trigger(InventoryEventType.Click, Inventory.Name, Item, index: Index, slot: this);
-
-    protected abstract void Draw();
+    protected abstract void Draw(InventoryItem item);
 }
 
 public sealed class CatchSlot : FishingSlot
@@ -32,9 +27,9 @@ public sealed class CatchSlot : FishingSlot
 
     public required Element PetNameHeartIcon { get; init; }
 
-    protected override void Draw()
+    protected override void Draw(InventoryItem item)
     {
-        var fish = (FishItem)Item;
+        var fish = (FishItem)item;
         (LockIcon.Active, PetNameHeartIcon.Active) = (fish.IsLocked, fish.PetName.Length > 0);
     }
 }

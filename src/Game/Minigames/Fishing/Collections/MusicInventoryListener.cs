@@ -1,11 +1,11 @@
-using Tessaloom.Items.Keepsakes;
-
 namespace FishingMiniGame;
 
 /// <summary>The radio's list: the cassettes that are meant for the fishing zone.</summary>
 public sealed class MusicInventoryListener : CollectionListener<MusicInventoryListener>
 {
-    protected override Inventory Inventory => MusicInventoryManager.Instance.MusicInventory;
-
-    protected override bool Lists(InventoryItem item) => item is MusicItem { MusicItemObject.MusicCategory: MusicCategoryType.FishingZone };
+    protected override void Awake()
+    {
+        base.Awake();
+        Display.Filter = item => item is MusicItem { MusicItemObject.MusicCategory: MusicCategoryType.FishingZone };
+    }
 }

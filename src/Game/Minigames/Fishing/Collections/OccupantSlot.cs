@@ -15,9 +15,9 @@ public sealed class OccupantSlot : FishingSlot
             Fishing.RemoveFromAquariumOneInventory(Index, saveDataLocal: true);
     }
 
-    protected override void Draw()
+    protected override void Draw(InventoryItem item)
     {
-        var fish = (FishItem)Item;
+        var fish = (FishItem)item;
         Facts.Show(fish, speciesPercent: 85);
         (Frame.Caption.Text, GoldPerHourText.Text) = ($"{Index + 1:00}", $"Gold per hour: {fish.FishItemObject.GoldPerHour}");
     }
@@ -29,7 +29,9 @@ public sealed record FishFacts(Label Name, Label CaughtOn, Image Rod, Image Bait
     /// <param name="speciesPercent">The size of the species behind a pet name.</param>
     public void Show(FishItem fish, int speciesPercent)
     {
-        Name.Text = fish.PetName.Length > 0 ? $"{Markup.Escape(fish.PetName)} <size={speciesPercent}%>({fish.ItemName})</size>" : fish.ItemName;
+        Name.Text = fish.PetName.Length > 0
+            ? $"{Markup.Escape(fish.PetName)} <size={speciesPercent}%>({fish.ItemName})</size>"
+            : fish.ItemName;
         CaughtOn.Text = "Caught: " + fish.CaughtOn;
         Rod.Sprite = FishingMiniGameManager.GetRod(fish.CaughtByRod)?.Icon;
         Bait.Sprite = FishingMiniGameManager.GetBait(fish.CaughtByBait)?.Icon;

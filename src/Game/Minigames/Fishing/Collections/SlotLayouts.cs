@@ -23,7 +23,7 @@ internal static class SlotLayouts
         var unequip = Action(ButtonStyle.Quiet, "Unequip", SoundManager.ItemUnequip);
         var slot = Ui.Tile(Ui.Row(20, info, Ui.Column(4, name, type).Flexed(), equip, unequip))
             .Add(new TackleSlot { Frame = frame, NameText = name, TypeText = type, EquipButton = equip, UnequipButton = unequip });
-        (info.onUp, equip.onUp, unequip.onUp) = (slot.Click, slot.Equip, slot.Unequip);
+        (info.onUp, equip.onUp, unequip.onUp) = (slot.Click, slot.EquipTackle, slot.UnequipTackle);
         return slot;
     }
 

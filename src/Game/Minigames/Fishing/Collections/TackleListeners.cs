@@ -9,15 +9,9 @@ public abstract class TackleListener<T> : CollectionListener<T>
     protected override void OnSlotClicked(int index) => InfoBox.Open(Inventory.Content[index]!);
 }
 
-public sealed class RodsInventoryListener : TackleListener<RodsInventoryListener>
-{
-    protected override Inventory Inventory => Fishing.Collection_FishingRodInventory;
-}
+public sealed class RodsInventoryListener : TackleListener<RodsInventoryListener>;
 
-public sealed class BaitsInventoryListener : TackleListener<BaitsInventoryListener>
-{
-    protected override Inventory Inventory => Fishing.Collection_FishingBaitInventory;
-}
+public sealed class BaitsInventoryListener : TackleListener<BaitsInventoryListener>;
 
 public sealed record TackleInfoBox(Popup Popup, ItemFrame Icon, Label Description)
 {

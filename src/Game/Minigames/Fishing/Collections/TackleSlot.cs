@@ -11,16 +11,16 @@ public sealed class TackleSlot : FishingSlot
 
     public required Element UnequipButton { get; init; }
 
-    public void Equip()
+    public void EquipTackle()
     {
         if (Item is FishBaitItem bait)
             Fishing.EquipBait(bait.FishBaitItemObject, bait.Quantity, saveDataLocal: true);
         else
-            Fishing.EquipRod(((FishingRodItem)Item).FishingRodItemObject, saveDataLocal: true);
+            Fishing.EquipRod(((FishingRodItem)Item!).FishingRodItemObject, saveDataLocal: true);
         Refresh();
     }
 
-    public void Unequip()
+    public void UnequipTackle()
     {
         if (Item is FishBaitItem)
             Fishing.UnequipBait(saveDataLocal: true);
@@ -29,10 +29,10 @@ public sealed class TackleSlot : FishingSlot
         Refresh();
     }
 
-    protected override void Draw()
+    protected override void Draw(InventoryItem item)
     {
-        var equipped = Item.ItemID == Fishing.EquippedRod?.ItemID || Item.ItemID == Fishing.EquippedBait?.ItemID;
-        (NameText.Text, TypeText.Text) = (Item.ItemName, Item is FishBaitItem ? $"x {Item.Quantity}" : "Permanent");
+        var equipped = item.ItemID == Fishing.EquippedRod?.ItemID || item.ItemID == Fishing.EquippedBait?.ItemID;
+        (NameText.Text, TypeText.Text) = (item.ItemName, item is FishBaitItem ? $"x {item.Quantity}" : "Permanent");
         (EquipButton.Active, UnequipButton.Active) = (!equipped, equipped);
     }
 

@@ -8,7 +8,8 @@ public sealed partial class FishingMiniGameManager
 
     private AquariumGoldCollectionSystem Gold => Data.AquariumOneGoldCollectionData;
 
-    public void AddToAquariumOneInventory(int index, bool saveDataLocal) => Move(Catches, index, AquariumOneInventory, "Adding", saveDataLocal);
+    public void AddToAquariumOneInventory(int index, bool saveDataLocal) =>
+        Move(Catches, index, AquariumOneInventory, "Adding", saveDataLocal);
 
     public void RemoveFromAquariumOneInventory(int index, bool saveDataLocal) =>
         Move(AquariumOneInventory, index, Catches, "Removing", saveDataLocal);
@@ -48,14 +49,16 @@ public sealed partial class FishingMiniGameManager
         SaveIf(saveDataLocal);
     }
 
-    private void CountRate() => Gold.CurrentGoldPerHour = AquariumOneInventory.Items.OfType<FishItem>().Sum(fish => fish.FishItemObject.GoldPerHour);
+    private void CountRate() =>
+        Gold.CurrentGoldPerHour = AquariumOneInventory.Items.OfType<FishItem>().Sum(fish => fish.FishItemObject.GoldPerHour);
 
     private void ExpandAquariumOneInventoryCollectionSize()
     {
         if (AquariumOneInventory.Content.Length >= AquariumSlots)
             return;
 
-        QLog.Log($"{AquariumHeading} AquariumOneInventory array expanding from {AquariumOneInventory.Content.Length} to {AquariumSlots}.");
+        QLog.Log(
+            $"{AquariumHeading} AquariumOneInventory array expanding from {AquariumOneInventory.Content.Length} to {AquariumSlots}.");
         AquariumOneInventory.Grow(AquariumSlots);
         QLog.Log($"{AquariumHeading} AquariumOneInventory array expanded and saved.");
     }

@@ -15,7 +15,8 @@ public sealed partial class FishingMiniGameManager
     public bool AddCatch(FishItemObject species, string rodID, string baitID, bool saveDataLocal)
     {
         var fish = (FishItem)species.GetMMInventoryItem();
-        (fish.CaughtOn, fish.CaughtByRod, fish.CaughtByBait) = (Now.ToString("yyyy, MMM dd", CultureInfo.InvariantCulture), rodID, baitID);
+        (fish.CaughtOn, fish.CaughtByRod, fish.CaughtByBait) =
+            (Now.ToString("yyyy, MMM dd", CultureInfo.InvariantCulture), rodID, baitID);
         return Put(Catches, fish, 1, "(Fish Catches) ►</b> Adding", saveDataLocal);
     }
 

@@ -14,13 +14,15 @@ public sealed partial class FishingMiniGameManager
         return shape;
     }
 
-    public static SerializedInventoryForCatches SerializeCatchesInventoryData(Inventory inventory) => SerializedInventoryForCatches.Of(inventory);
+    public static SerializedInventoryForCatches SerializeCatchesInventoryData(Inventory inventory) =>
+        SerializedInventoryForCatches.Of(inventory);
 
     public static void ExtractSerializedInventorySimplified<T>(SerializedInventoryWithItemLevels? shape, Inventory inventory)
         where T : InventoryItemObject => shape?.Extract(inventory, id => Known<T>(id)?.GetMMInventoryItem());
 
     /// <param name="slots">The inventory's new size; -1 keeps the saved one.</param>
-    public static void ExtractSerializedCatchesInventorySimplified(SerializedInventoryForCatches? shape, Inventory inventory, int slots = -1)
+    public static void ExtractSerializedCatchesInventorySimplified(
+        SerializedInventoryForCatches? shape, Inventory inventory, int slots = -1)
     {
         if (shape is not null)
             inventory.Content = [.. Enumerable.Range(0, slots < 0 ? shape.ContentType.Length : slots).Select(shape.FishAt)];
@@ -65,10 +67,14 @@ public sealed partial class FishingMiniGameManager
     private void Restore(FishingMiniGameData stored)
     {
         Data = stored;
-        ExtractSerializedInventorySimplified<FishingRodItemObject>(Data.Serialized_Equipped_FishingRodInventory, Equipped_FishingRodInventory);
-        ExtractSerializedInventorySimplified<FishBaitItemObject>(Data.Serialized_Equipped_FishingBaitInventory, Equipped_FishingBaitInventory);
-        ExtractSerializedInventorySimplified<FishingRodItemObject>(Data.Serialized_Collection_FishingRodInventory, Collection_FishingRodInventory);
-        ExtractSerializedInventorySimplified<FishBaitItemObject>(Data.Serialized_Collection_FishingBaitInventory, Collection_FishingBaitInventory);
+        ExtractSerializedInventorySimplified<FishingRodItemObject>(
+            Data.Serialized_Equipped_FishingRodInventory, Equipped_FishingRodInventory);
+        ExtractSerializedInventorySimplified<FishBaitItemObject>(
+            Data.Serialized_Equipped_FishingBaitInventory, Equipped_FishingBaitInventory);
+        ExtractSerializedInventorySimplified<FishingRodItemObject>(
+            Data.Serialized_Collection_FishingRodInventory, Collection_FishingRodInventory);
+        ExtractSerializedInventorySimplified<FishBaitItemObject>(
+            Data.Serialized_Collection_FishingBaitInventory, Collection_FishingBaitInventory);
         ExtractSerializedCatchesInventorySimplified(Data.Serialized_Collection_FishingCatchesInventory, Catches);
         ExtractSerializedCatchesInventorySimplified(Data.Serialized_AquariumOneInventory, AquariumOneInventory);
         Settle();

@@ -34,12 +34,16 @@ public sealed class SerializedInventoryForCatches
     /// <summary>The fish of a slot. Older and shared records may lack arrays or have short ones.</summary>
     public FishItem? FishAt(int slot)
     {
-        if (ContentType.ElementAtOrDefault(slot) is not { Length: > 0 } id || FishingMiniGameManager.Known<FishItemObject>(id) is not { } entry)
+        if (ContentType.ElementAtOrDefault(slot) is not { Length: > 0 } id
+            || FishingMiniGameManager.Known<FishItemObject>(id) is not { } entry)
+        {
             return null;
+        }
 
         var fish = (FishItem)entry.GetMMInventoryItem().Copy();
         fish.Quantity = slot < ContentQuantity.Length ? ContentQuantity[slot] : 1;
-        (fish.CaughtOn, fish.CaughtByRod, fish.CaughtByBait) = (Text(ContentCaughtOn), Text(ContentCaughtByRod), Text(ContentCaughtByBait));
+        (fish.CaughtOn, fish.CaughtByRod, fish.CaughtByBait) =
+            (Text(ContentCaughtOn), Text(ContentCaughtByRod), Text(ContentCaughtByBait));
         (fish.PetName, fish.OriginalFisher) = (Text(ContentPetName), Text(ContentOriginalFisher));
         fish.IsLocked = ContentIsLocked?.ElementAtOrDefault(slot) ?? false;
         return fish;

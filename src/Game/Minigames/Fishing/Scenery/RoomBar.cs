@@ -19,5 +19,6 @@ internal sealed class RoomBar(Price gold) : Component
 
     protected override void Start() => Refresh();
 
-    private void Refresh() => gold.Amount.Text = Ui.Number(WalletInventoryManager.Instance.GetCurrency(WalletInventoryManager.Instance.GoldCurrency));
+    private void Refresh() =>
+        gold.Amount.Text = Ui.Number(WalletInventoryManager.Instance.GetCurrency(WalletInventoryManager.Instance.GoldCurrency));
 }

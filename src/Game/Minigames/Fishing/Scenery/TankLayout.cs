@@ -47,12 +47,16 @@ public static class TankLayout
             colours.Paint(Strip("fishing/tank/sand-light", 1.9f * scale, drift: 0.03f), scheme => scheme.FishTankSandBaseWaterReflections)
                 .At(Anchor.BottomEdge, y: -24 * scale).Shimmering(0.5f, 1));
 
-    private static Element Side(AquariumColourManager colours, Anchor edge, float scale) => new Element().Wide(SideWidth * scale).At(edge).With(
-        colours.Paint(Wash("fishing/tank/side", Anchor.Fill), scheme => scheme.FishTankWaterSide).Set(pane => pane.Alpha = 0.55f),
-        colours.Paint(Wash("fishing/tank/sand-side", Anchor.BottomEdge), scheme => scheme.FishTankSandSide).Tall(SandHeight * scale),
-        colours.Paint(Wash("fishing/tank/side-light", Anchor.BottomEdge), scheme => scheme.FishTankSandSideWaterReflections)
-            .Tall(SandHeight * scale).Shimmering(0.3f, 1),
-        colours.Paint(Wash("fishing/tank/surface-side", Anchor.TopEdge), scheme => scheme.FishTankTopWaterReflections).Tall(90 * scale));
+    private static Element Side(AquariumColourManager colours, Anchor edge, float scale) =>
+        new Element().Wide(SideWidth * scale).At(edge).With(
+            colours.Paint(Wash("fishing/tank/side", Anchor.Fill), scheme => scheme.FishTankWaterSide)
+                .Set(pane => pane.Alpha = 0.55f),
+            colours.Paint(Wash("fishing/tank/sand-side", Anchor.BottomEdge), scheme => scheme.FishTankSandSide)
+                .Tall(SandHeight * scale),
+            colours.Paint(Wash("fishing/tank/side-light", Anchor.BottomEdge), scheme => scheme.FishTankSandSideWaterReflections)
+                .Tall(SandHeight * scale).Shimmering(0.3f, 1),
+            colours.Paint(Wash("fishing/tank/surface-side", Anchor.TopEdge), scheme => scheme.FishTankTopWaterReflections)
+                .Tall(90 * scale));
 
     private static Element Ornaments(AquariumColourManager colours, float scale)
     {
