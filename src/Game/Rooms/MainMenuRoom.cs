@@ -1,6 +1,7 @@
 using Tessaloom.Menus.Home;
 using Tessaloom.Menus.Onboarding;
 using Tessaloom.Menus.Settings;
+using Tessaloom.Progression;
 
 namespace Tessaloom.Rooms;
 
@@ -12,7 +13,7 @@ internal static class MainMenuRoom
         var shell = new HomeShell(root);
         BattleTabLayout.Build(shell);
 
-        // campaign: banner, chapter selection, reward track, modes, daily, free gems, decor
+        var campaign = ProgressionMenuLayout.Build(shell);
 
         // gear
 
@@ -38,6 +39,7 @@ internal static class MainMenuRoom
         shell.Hub.Add(new HomeMenuManager
         {
             Shell = shell,
+            Campaign = campaign,
             DevNotePanel = NoticePanelsLayout.DevNote(shell.Panels),
             TGStickersPanel = NoticePanelsLayout.Stickers(shell.Panels),
             StorySlideshow = StorySlideshowLayout.Build(shell.Panels),

@@ -23,6 +23,9 @@ public sealed class @swipe : Element, IDraggable, IScrollable
     /// <summary>A step or a jump changed the page.</summary>
     public event Action? onChange;
 
+    /// <summary>Another page has the focus, for whatever reason.</summary>
+    public event Action? FocusChanged;
+
     public enum SwipeHandleType
     {
         Button,
@@ -35,6 +38,9 @@ public sealed class @swipe : Element, IDraggable, IScrollable
     public float PageWidth { get; set => Change(ref field, value); }
 
     public float Gap { get; set => Change(ref field, value); }
+
+    /// <summary>Where the focused page rests within the padding: 0 is on the left, 1 on the right.</summary>
+    public float RestsAt { get; set => Change(ref field, value); } = 0.5f;
 
     public float AutoSwipeDelay { get; init; } = 2;
 
@@ -54,6 +60,13 @@ public sealed class @swipe : Element, IDraggable, IScrollable
         dotSize / 5,
         Enumerable.Range(0, Children.Count).Select(page =>
             Ui.Tappable(Ui.Icon(Ui.ThemeSprite("dot"), dotSize), () => WhichButtonClicked(page))));
+
+    /// <summary>Leaves only so many pages, from the first, and their dots.</summary>
+    public void ShowFirst(int count)
+    {
+        foreach (var (index, shown) in Children.Index().Concat(Dots?.Children.Index() ?? []))
+            shown.Active = index < count;
+    }
 
     public int GoNext(bool instantMove = false) => Step(1, instantMove);
 
@@ -97,7 +110,7 @@ public sealed class @swipe : Element, IDraggable, IScrollable
         pages.Clear();
         pages.AddRange(Children.OfType<Element>().Where(page => page.Active));
         foreach (var page in pages)
-            page.Arrange(Rect.Around(area.Center, area.Size with { X = PageWidth }));
+            page.Arrange(area with { X = area.X + (area.Width - PageWidth) * RestsAt, Width = PageWidth });
         Pose();
     }
 
@@ -115,9 +128,11 @@ public sealed class @swipe : Element, IDraggable, IScrollable
 
     private void Focus(int index, bool instantMove)
     {
-        FocusedElementIndex = Math.Clamp(index, 0, LastPage);
+        (var before, FocusedElementIndex) = (FocusedElementIndex, Math.Clamp(index, 0, LastPage));
         if (instantMove)
             position = FocusedElementIndex;
+        if (before != FocusedElementIndex)
+            FocusChanged?.Invoke();
     }
 
     private void Tick(float seconds)

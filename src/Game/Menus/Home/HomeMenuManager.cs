@@ -70,7 +70,7 @@ public sealed partial class HomeMenuManager : Singleton<HomeMenuManager>
     protected override void Awake()
     {
         base.Awake();
-        Listen<PlayerProgressionEvent>(_ => UpdateChapterStageProgression());
+        Listen<PlayerProgressionEvent>(OnProgress);
     }
 
     protected override void Start()

@@ -42,7 +42,11 @@ public sealed class FreeGemsTasksManager : PersistentSingleton<FreeGemsTasksMana
     {
         if (FreeGemsTasks.IsTask(taskName))
         {
-            WalletInventoryManager.Instance.AddCurrency(WalletInventoryManager.Instance.GemsCurrencyObject, GemsReward, WalletInventoryEventTypes.AddAnimated, true);
+            var gems = WalletInventoryManager.Instance.GemsCurrencyObject;
+            if (!Grant.Give([new LootboxItemDatabrain(gems, GemsReward)], updateType: WalletInventoryEventTypes.AddAnimated))
+                return;
+
+            AddCurrencyAnimator.Instance.Animate(gems.Item, 15, buttonPos, GemsReward);
             freeGemsTasks.MarkCollected(taskName);
         }
 

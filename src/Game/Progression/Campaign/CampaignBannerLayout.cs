@@ -1,0 +1,50 @@
+namespace Tessaloom.Progression.Campaign;
+
+internal static class CampaignBannerLayout
+{
+    /// <summary>The home banner. Its display is a component of the returned column.</summary>
+    public static Stack Build(Action openChapters, Action openStages)
+    {
+        var art = new ChapterArt(690).WithVorn();
+        var banner = Ui.Column(
+            0,
+            Ui.Text("", ChapterStyles.Number).As(out var number),
+            Ui.Text("", TextStyles.Title.Sized(76)).Spaced(new Insets(20, 0, 20, 22)).As(out var name),
+            Ui.Tappable(art, openChapters).Sized(art.Width, art.Height).Named("Chapters")
+                .With(Ui.Icon("map", 84).At(Anchor.TopRight, -30, 28)),
+            Ui.Row(20, Ui.Text("", TextStyles.Heading).As(out var stage), Ui.IconButton("info", openStages, 80).Named("Stages").As(out var info))
+                .Spaced(new Insets(0, 24, 0, 8)),
+            new StagePips().As(out var pips));
+
+        banner.Add(new CampaignProgressionMenuDisplay
+        {
+            TitleChapterNumber = number,
+            TitleChapterName = name,
+            ChapterBannerArt = art,
+            ActiveStageText = stage,
+            StageInfobox = info,
+            Pips = pips,
+        });
+        return banner;
+    }
+
+    /// <summary>A banner that stays on one chapter.</summary>
+    public static Stack Fixed(ChapterObject chapter)
+    {
+        var banner = Ui.Column(
+            0,
+            Ui.Text("", ChapterStyles.Number).As(out var number),
+            Ui.Text("", TextStyles.Title).Spaced(new Insets(0, 0, 0, 16)).As(out var name),
+            new ChapterArt(660).As(out var art));
+
+        banner.Add(new CampaignProgressionMenuDisplay
+        {
+            NonDynamicChapter = chapter.Number,
+            InDevelopment = chapter.InDevelopment,
+            TitleChapterNumber = number,
+            TitleChapterName = name,
+            ChapterBannerArt = art,
+        });
+        return banner.Named($"Chapter {chapter.Number}");
+    }
+}
