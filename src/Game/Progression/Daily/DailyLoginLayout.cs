@@ -32,7 +32,8 @@ internal static class DailyLoginLayout
         var watch = Ui.Button(ButtonStyle.Secondary, Ui.Row(8, Ui.Icon("video", 52), Ui.Text("Claim", TextStyles.Tag)))
             .Padded(new Insets(16, 4, 16, 16)).Named($"Watch for day {day}");
         Element[] views = [Ui.Icon("lock", 68), claim.Sized(216, 96), Ui.Icon("check", 88), watch.Sized(216, 96)];
-        var card = Ui.Tile(Ui.Column(4, Ui.Text($"Day {day}"), goods, Ui.Frame(views).Tall(96)));
+        Element[] parts = [Ui.Text($"Day {day}"), goods, Ui.Frame(views).Sized(216, 96)];
+        var card = Ui.Tile(day < DailyLoginRewardManager.Days ? Ui.Column(4, parts) : Ui.Row(60, parts));
 
         var rules = card.Add(new DailyLoginReward
         {

@@ -6,7 +6,7 @@ internal static class BossBattleLayout
     public static Element Build(Node popups, Action play)
     {
         var bosses = new BossLineUp(260);
-        var contents = Ui.Column(12, bosses, Ui.Paragraph("All of them at once, and nobody is waiting their turn."));
+        var contents = Ui.Column(12, bosses, Ui.Paragraph("Nobody is waiting their turn."));
         var popup = new GameModeBossBattlePopup { View = ModeWidgets.Popup(popups, contents), Bosses = bosses, Play = play };
 
         var entries = Ui.Column(30, ChapterObject.InOrder.Select(chapter => Ui.Column(10, ModeWidgets.Heading(chapter), Battle(chapter))));
@@ -19,7 +19,7 @@ internal static class BossBattleLayout
     {
         Element[] looks =
         [
-            ModeWidgets.Note("lock", "Clear the Hard hunt"),
+            ModeWidgets.Note("lock", "Clear the\nHard hunt"),
             ModeWidgets.Note("sword", "Fight!", 130),
             ModeWidgets.Note("check", "Cleared"),
             ModeWidgets.Note("chest", "Reward waiting", 130).Pulsing(),

@@ -23,7 +23,7 @@ internal static class HuntLayout
 
         var entries = Ui.Column(30, ChapterObject.InOrder.Select(chapter => Ui.Column(
             10, ModeWidgets.Heading(chapter), Ui.Row(16, Levels.Select((_, index) => Level(chapter, index + 1))))));
-        var panel = ModeWidgets.Panel("Completed chapters come back meaner, and pay half as much gold again.", entries);
+        var panel = ModeWidgets.Panel("Completed chapters come back meaner, for 50% more gold.", entries);
         panel.Add(new GameModeHuntDisplay { Content = entries, Popup = popup.Wired() });
         return panel;
     }
@@ -32,15 +32,15 @@ internal static class HuntLayout
     {
         var notes = new Dictionary<State, Element>
         {
-            [State.ChapterLocked] = ModeWidgets.Note("lock", $"Complete Chapter {chapter.Number}"),
-            [State.PreviousDifficultyLocked] = ModeWidgets.Note("lock", $"Clear {Levels[Math.Max(0, level - 2)].Name} first"),
+            [State.ChapterLocked] = ModeWidgets.Note("lock", $"Complete\nChapter {chapter.Number}"),
+            [State.PreviousDifficultyLocked] = ModeWidgets.Note("lock", $"Clear\n{Levels[Math.Max(0, level - 2)].Name} first"),
             [State.CollectRewards] = ModeWidgets.Note("chest", "Reward waiting", 130).Pulsing(),
             [State.RewardsCollected] = ModeWidgets.Note("chest-open", "Reward claimed"),
         };
         var boss = chapter.Hunts[level - 1].Waves.LastOrDefault(wave => wave.IsBossFight)?.Mobs[0];
         var picture = new Image { Sprite = chapter.Banner, Fit = ImageFit.Cover }.With(
             Ui.Icon(boss is null ? Ui.IconSprite("skull") : chapter.Roster[boss].HealthBarIcon, 170).At(Anchor.Center, y: 36),
-            Ui.Solid(Palette.Dimmer).At(Anchor.Fill).As(out var dark),
+            Ui.Solid(Palette.Night.WithAlpha(0.9f)).At(Anchor.Fill).As(out var dark),
             Ui.Frame(notes.Values).Spaced(new Insets(10, 70, 10, 0)).At(Anchor.Fill));
         var top = new Image().Tall(96).Padded(new Insets(14, 4, 14, 16))
             .With(Ui.Row(10, Ui.Icon("lock", 54).As(out var icon), Ui.Text(Levels[level - 1].Name)));
