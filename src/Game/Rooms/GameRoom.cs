@@ -7,6 +7,7 @@ using Tessaloom.Combat.Scenery;
 using Tessaloom.Combat.Waves;
 using Tessaloom.Combat.Weapons.Cards;
 using Tessaloom.Combat.Weapons.LevelUp;
+using Tessaloom.Menus.Onboarding;
 using Tessaloom.Progression.Chapters;
 
 namespace Tessaloom.Rooms;
@@ -27,6 +28,7 @@ internal static class GameRoom
         root.AddChild(RunArsenal.Build());
         RunMenuLayout.Build(root, level, [timer.Text!, HudLayout.Tallies(), HudLayout.Strip()], WeaponLayouts.Held(), WeaponLayouts.Cards());
         root.AddChild(Waves(level, camera));
+        OnboardingLayout.BuildForRun(root);
     }
 
     private static Node Waves(LevelManagerTessaloom level, Node camera)
