@@ -99,7 +99,9 @@ public sealed class CampaignTests : IDisposable
 
     private static SpawnWaveChapterStageProgressionObject Story(int chapters, int stages)
     {
-        var chapter = new ChapterStagesSpawnWave { Stage = [.. Enumerable.Range(0, stages).Select(_ => new Tessaloom.Progression.Chapters.Stage { SpawnWave = new() })] };
+        var chapter = new ChapterStagesSpawnWave();
+        for (var stage = 0; stage < stages; stage++)
+            chapter.Stage.Add(new() { SpawnWave = new() });
         return new() { Progression = [.. Enumerable.Repeat(chapter, chapters)] };
     }
 }

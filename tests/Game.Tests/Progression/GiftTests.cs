@@ -20,7 +20,8 @@ public sealed class GiftTests : IDisposable
     private static int Wealth => Gems + Wallet.GetCurrency(Wallet.GoldCurrencyObject);
 
     /// <summary>A letter for each card: Locked, Unlocked, Claimed or Missed.</summary>
-    private string Week => string.Concat(game.Find<DailyLoginRewardManager>().DailyLoginRewards.Select(card => card.State.ToString()[0]));
+    private string Week =>
+        string.Concat(game.Find<DailyLoginRewardManager>().DailyLoginRewards.Select(card => card.State.ToString()[0]));
 
     public void Dispose() => game.Dispose();
 

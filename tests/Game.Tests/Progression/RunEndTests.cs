@@ -31,7 +31,8 @@ public sealed class RunEndTests : IDisposable
     [InlineData(GameModeTypes.MainCampaign, 200, 100, 2, 300, 200)]
     public void A_run_pays_by_mode_and_season(GameModeTypes mode, int picked, int kills, int candyEvents, int gold, int candy)
     {
-        (GameMode.Instance.CurrentGameMode, RunVariables.Current.GoldEarned.Value, RunVariables.Current.MobsKilled.Value) = (mode, picked, kills);
+        (GameMode.Instance.CurrentGameMode, RunVariables.Current.GoldEarned.Value, RunVariables.Current.MobsKilled.Value) =
+            (mode, picked, kills);
         CalendarEventsManager.Instance.ActiveEvents.AddRange(new[] { "Pre-Halloween", "Halloween" }[..candyEvents]);
         var (before, room) = (Gold, game.World.Scenes.Root.AddChild(new Node()));
 

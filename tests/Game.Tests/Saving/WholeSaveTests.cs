@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
+using Arcade;
+using FishingMiniGame;
 using Microsoft.Extensions.Time.Testing;
 using Tessaloom.Achievements;
 using Tessaloom.Backend;
@@ -7,10 +9,12 @@ using Tessaloom.Backend.Sqlite;
 using Tessaloom.Engine.Storage;
 using Tessaloom.Harness;
 using Tessaloom.Online.Cloud;
+using Tessaloom.Progression.Cave;
 using Tessaloom.Progression.FreeGems;
 using Tessaloom.Progression.Modes;
 using Tessaloom.Progression.RewardTracks;
 using Tessaloom.Rooms;
+using Venture;
 using ZOreraveva;
 
 namespace Tessaloom.Tests.Saving;
@@ -97,6 +101,12 @@ public sealed class WholeSaveTests
         AchievementManager.Instance.AddProgress(AchievementManager.TotalKills, 12);
         FreeGemsTasksManager.Instance.TaskComplete("RateGame", 4);
         Items.Belongings.CollectSomeOfEverything();
+        VornCaveManager.Instance.VornCaveData.VornCaveLevel = 2;
+        ArcadeManager.Instance.ArcadeGamesData.Data_WhackADavadu.HitsNormal = 9;
+        VentureManager.Arcade.MoonlightingMerchantPreConvo = true;
+        VentureManager.Castle.MainStoryProgression.StageComplete(0, 0, 30);
+        VentureManager.Castle.Save();
+        FishingMiniGameManager.Instance.AddBait(Catalogue.All<FishBaitItemObject>()[0], 3, saveDataLocal: true);
     }
 
     private static JsonNode InMemory(HeadlessGame game)
@@ -106,7 +116,8 @@ public sealed class WholeSaveTests
         return JsonNode.Parse(game.World.Saves.LoadRawBytes())!;
     }
 
-    private static IEnumerable<string> Differences(JsonNode before, JsonNode after) => Lost(before, after).Concat(Lost(after, before));
+    private static IEnumerable<string> Differences(JsonNode before, JsonNode after) =>
+        Lost(before, after).Concat(Lost(after, before));
 
     /// <summary>The values of <paramref name="old"/> that have changed. A later version may add fields, and entries to lists.</summary>
     private static IEnumerable<string> Lost(JsonNode? old, JsonNode? now) => (old, now) switch

@@ -34,7 +34,8 @@ public sealed class SpawnWaveChapterStageProgressionObject : DataObject
     public int GetActiveChapterIndex() => Math.Max(0, RuntimeCopy.chapters.FindIndex(chapter => !chapter.Completed));
 
     /// <summary>The first stage that is not cleared, or 0 when all are.</summary>
-    public int GetActiveStageIndex(int chapterIndex) => Math.Max(0, RuntimeProgression[chapterIndex].Stage.FindIndex(stage => !stage.Cleared));
+    public int GetActiveStageIndex(int chapterIndex) =>
+        Math.Max(0, RuntimeProgression[chapterIndex].Stage.FindIndex(stage => !stage.Cleared));
 
     /// <returns>Whether it was the very last stage.</returns>
     public bool StageComplete(int chapterIndex, int stageIndex, float duration)

@@ -28,13 +28,15 @@ public sealed class AchievementManager : PersistentSingleton<AchievementManager>
     }
 
     public void SaveAchievements() =>
-        Saver.Save(achievements.Select(each => new SavedAchievement(each.AchievementID, each.UnlockedStatus, each.ProgressCurrent)).ToArray());
+        Saver.Save(achievements
+            .Select(each => new SavedAchievement(each.AchievementID, each.UnlockedStatus, each.ProgressCurrent)).ToArray());
 
     public Achievement? AchievementManagerContains(string searchedID) => achievements.Find(each => each.AchievementID == searchedID);
 
     public int GetProgress(string achievementID) => AchievementManagerContains(achievementID)?.ProgressCurrent ?? 0;
 
-    public void AddProgress(string achievementID, int newProgress) => SetProgress(achievementID, (long)GetProgress(achievementID) + newProgress);
+    public void AddProgress(string achievementID, int newProgress) =>
+        SetProgress(achievementID, (long)GetProgress(achievementID) + newProgress);
 
     public void SetProgress(string achievementID, long newProgress)
     {
@@ -68,7 +70,8 @@ public sealed class AchievementManager : PersistentSingleton<AchievementManager>
 
         AddProgress(TotalKills, RunVariables.Current.MobsKilled.Value);
         var campaign = PlayerChapterStageProgression.Instance;
-        if (GameMode.Instance.CurrentGameMode == GameModeTypes.MainCampaign && campaign.ActiveChapter != PlayerChapterStageProgression.Finished)
+        if (GameMode.Instance.CurrentGameMode == GameModeTypes.MainCampaign
+            && campaign.ActiveChapter != PlayerChapterStageProgression.Finished)
             SetProgress(MainCampaignProgression, campaign.ActiveChapter * 100 + campaign.ActiveStage);
     }
 

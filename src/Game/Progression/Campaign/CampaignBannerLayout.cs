@@ -6,14 +6,14 @@ internal static class CampaignBannerLayout
     public static Stack Build(Action openChapters, Action openStages)
     {
         var art = new ChapterArt(690).WithVorn();
+        var info = Ui.IconButton("info", openStages, 80).Named("Stages");
         var banner = Ui.Column(
             0,
             Ui.Text("", ChapterStyles.Number).As(out var number),
             Ui.Text("", TextStyles.Title.Sized(76)).Spaced(new Insets(20, 0, 20, 22)).As(out var name),
             Ui.Tappable(art, openChapters).Sized(art.Width, art.Height).Named("Chapters")
                 .With(Ui.IconButton("map", openChapters, 100).At(Anchor.TopRight, -26, 26)),
-            Ui.Row(20, Ui.Text("", TextStyles.Heading).As(out var stage), Ui.IconButton("info", openStages, 80).Named("Stages").As(out var info))
-                .Spaced(new Insets(0, 24, 0, 8)),
+            Ui.Row(20, Ui.Text("", TextStyles.Heading).As(out var stage), info).Spaced(new Insets(0, 24, 0, 8)),
             new StagePips().As(out var pips));
 
         banner.Add(new CampaignProgressionMenuDisplay

@@ -12,7 +12,8 @@ public sealed class CmpgnProgChptStgBox : ListBox<GameStageData>
 
     public override void UpdateDisplayContent(GameStageData content)
     {
-        var (face, mark) = content.Cleared ? ("button-green", "check") : content.Unlocked ? ("button-blue", "blaster") : ("button-grey", "lock");
+        var (face, mark) =
+            content.Cleared ? ("button-green", "check") : content.Unlocked ? ("button-blue", "blaster") : ("button-grey", "lock");
         (Sprite, icon.Sprite) = (Ui.ThemeSprite(face), Ui.IconSprite(mark));
         (number.Text, tries.Text) = ($"Stage {content.Stage}", $"{content.Tries}");
     }

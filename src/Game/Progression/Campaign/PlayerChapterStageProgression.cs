@@ -10,10 +10,12 @@ public sealed class PlayerChapterStageProgression()
     /// <summary>The active chapter and stage once there is nothing left to play.</summary>
     public const int Finished = -1;
 
-    public SpawnWaveChapterStageProgressionObject ProgressionDataObject { get; } = SpawnWaveChapterStageProgressionObject.Of(ChapterMode.Campaign);
+    public SpawnWaveChapterStageProgressionObject ProgressionDataObject { get; } =
+        SpawnWaveChapterStageProgressionObject.Of(ChapterMode.Campaign);
 
     /// <summary>How many chapters, from the first, are open to players.</summary>
-    public int GatedVisibleChapters { get; internal set; } = Math.Max(1, ChapterObject.InOrder.TakeWhile(file => !file.InDevelopment).Count());
+    public int GatedVisibleChapters { get; internal set; } =
+        Math.Max(1, ChapterObject.InOrder.TakeWhile(file => !file.InDevelopment).Count());
 
     public int ActiveChapter { get; private set; } = 1;
 
@@ -54,7 +56,8 @@ public sealed class PlayerChapterStageProgression()
         SaveDataToLocal();
     }
 
-    public void TrackStats(int chapter, int stage, float duration) => ProgressionDataObject.TrackStats(chapter - 1, stage - 1, duration);
+    public void TrackStats(int chapter, int stage, float duration) =>
+        ProgressionDataObject.TrackStats(chapter - 1, stage - 1, duration);
 
     public void SetActiveChapterAndStage()
     {

@@ -17,7 +17,8 @@ public sealed class WaveScript
 
     private WaveScript(StagePlan plan, Dictionary<string, EnemyItemObject> roster) => (this.plan, this.roster) = (plan, roster);
 
-    public static SpawnWaveObject Expand(StagePlan plan, Dictionary<string, EnemyItemObject> roster) => new WaveScript(plan, roster).Write();
+    public static SpawnWaveObject Expand(StagePlan plan, Dictionary<string, EnemyItemObject> roster) =>
+        new WaveScript(plan, roster).Write();
 
     private SpawnWaveObject Write()
     {

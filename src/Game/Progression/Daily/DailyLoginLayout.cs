@@ -27,7 +27,8 @@ internal static class DailyLoginLayout
     private static Element Card(int day)
     {
         var reward = Catalogue.Get<LootboxObject>($"DailyReward{day}").Items;
-        var goods = Ui.Row(70, reward.Select(line => Ui.Column(0, Ui.Icon(line.InventoryItem.Icon, 112), Ui.Text(Ui.Number(line.Amount)))));
+        var goods =
+            Ui.Row(70, reward.Select(line => Ui.Column(0, Ui.Icon(line.InventoryItem.Icon, 112), Ui.Text(Ui.Number(line.Amount)))));
         var claim = Ui.Button(ButtonStyle.Primary, "Claim").Padded(new Insets(16, 4, 16, 16)).Named($"Claim day {day}");
         var watch = Ui.Button(ButtonStyle.Secondary, Ui.Row(8, Ui.Icon("video", 52), Ui.Text("Claim", TextStyles.Tag)))
             .Padded(new Insets(16, 4, 16, 16)).Named($"Watch for day {day}");

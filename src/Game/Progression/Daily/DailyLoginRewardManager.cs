@@ -27,7 +27,8 @@ public sealed class DailyLoginRewardManager : Component
     public void Load()
     {
         var today = ServerTime.Date;
-        var days = Math.Max(0, (today - ParseDateTimeUtils.DateTimeCultureFix(LootLockerServerTime.Instance.GetDateCreated()).Date).Days);
+        var days =
+            Math.Max(0, (today - ParseDateTimeUtils.DateTimeCultureFix(LootLockerServerTime.Instance.GetDateCreated()).Date).Days);
         var dayOfWeek = days % Days + 1;
         var weekStart = today.AddDays(1 - dayOfWeek);
         var stored = Week.Load<string>(nameof(Week.ResetDate));
@@ -45,7 +46,8 @@ public sealed class DailyLoginRewardManager : Component
                 : RewardState.Locked);
         }
 
-        var context = $"Days since creation : {days}\nDay of week: {dayOfWeek}\n{string.Join('\n', DailyLoginRewards.Select(card => card.State))}";
+        var context =
+            $"Days since creation : {days}\nDay of week: {dayOfWeek}\n{string.Join('\n', DailyLoginRewards.Select(card => card.State))}";
         QLog.Nor("LL: DailyLoginRewards", QLog.TitleColor.LootLocker, $"{(isNewWeek ? "Refreshed" : "Loaded")} state:\n{context}");
     }
 

@@ -3,7 +3,8 @@ namespace Tessaloom.Progression.Daily;
 /// <summary>The saved week: each card's state, and the date from which those hold.</summary>
 public sealed class DailyRewardWeeklyRotationData
 {
-    private static readonly Saver Saver = new("DailyLoginRewards", "DailyLoginRewards", nameof(DailyLoginRewardManager)) { Always = true };
+    private static readonly Saver Saver =
+        new("DailyLoginRewards", "DailyLoginRewards", nameof(DailyLoginRewardManager)) { Always = true };
 
     public int RewardState_Day1 { get; set; }
 

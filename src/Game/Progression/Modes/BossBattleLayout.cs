@@ -9,7 +9,8 @@ internal static class BossBattleLayout
         var contents = Ui.Column(12, bosses, Ui.Paragraph("Nobody is waiting their turn."));
         var popup = new GameModeBossBattlePopup { View = ModeWidgets.Popup(popups, contents), Bosses = bosses, Play = play };
 
-        var entries = Ui.Column(30, ChapterObject.InOrder.Select(chapter => Ui.Column(10, ModeWidgets.Heading(chapter), Battle(chapter))));
+        var entries =
+            Ui.Column(30, ChapterObject.InOrder.Select(chapter => Ui.Column(10, ModeWidgets.Heading(chapter), Battle(chapter))));
         var panel = ModeWidgets.Panel("Face all of a chapter's bosses together, for double gold.", entries);
         panel.Add(new GameModeBossBattleDisplay { Content = entries, Popup = popup.Wired() });
         return panel;

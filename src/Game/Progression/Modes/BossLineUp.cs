@@ -7,7 +7,8 @@ public sealed class BossLineUp(float size) : Stack(Axis.Horizontal)
 {
     public void Show(int chapter, Color tint)
     {
-        var bosses = SpawnWaveChapterStageProgressionObject.Of(ChapterMode.BossBattle).RuntimeProgression[chapter - 1].Bosses.ToList();
+        var bosses =
+            SpawnWaveChapterStageProgressionObject.Of(ChapterMode.BossBattle).RuntimeProgression[chapter - 1].Bosses.ToList();
         while (Children.Count < bosses.Count)
             AddChild(new RigImage { View = new Rect(-75, -140, 150, 150) }.Sized(size));
 

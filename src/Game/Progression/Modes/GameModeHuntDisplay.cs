@@ -22,6 +22,8 @@ public sealed class GameModeHuntDisplay : ModeDisplay<GameModeHuntPopup>
             return State.ChapterLocked;
         if (!hunt.IsDifficultyLevelCleared(chapter, level))
             return hunt.IsDifficultyLevelUnlocked(chapter, level) ? State.Unlocked : State.PreviousDifficultyLocked;
-        return ChapterStageLootboxRewardsObject.Of(ChapterMode.Hunt).IsCollected(chapter, level) ? State.RewardsCollected : State.CollectRewards;
+        return ChapterStageLootboxRewardsObject.Of(ChapterMode.Hunt).IsCollected(chapter, level)
+            ? State.RewardsCollected
+            : State.CollectRewards;
     }
 }

@@ -19,7 +19,8 @@ internal static class HuntLayout
             Ui.Row(8, Enumerable.Range(0, index + 1).Select(_ => Ui.Icon("skull", 120))),
             Ui.Text(level.Name, TextStyles.Title),
             Ui.Paragraph(level.Line))).ToList();
-        var popup = new GameModeHuntPopup { View = ModeWidgets.Popup(popups, Ui.Column(0, contents)), ModeContents = contents, Play = play };
+        var view = ModeWidgets.Popup(popups, Ui.Column(0, contents));
+        var popup = new GameModeHuntPopup { View = view, ModeContents = contents, Play = play };
 
         var entries = Ui.Column(30, ChapterObject.InOrder.Select(chapter => Ui.Column(
             10, ModeWidgets.Heading(chapter), Ui.Row(16, Levels.Select((_, index) => Level(chapter, index + 1))))));

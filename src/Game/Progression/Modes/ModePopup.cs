@@ -1,5 +1,6 @@
-using Tessaloom.Progression.Campaign;
 using Tessaloom.Progression.RewardTracks;
+using BattleState = Tessaloom.Progression.Modes.GameModeBossBattleButtonState.State;
+using HuntState = Tessaloom.Progression.Modes.GameModeHuntButtonState.State;
 
 namespace Tessaloom.Progression.Modes;
 
@@ -54,11 +55,11 @@ public sealed class GameModeHuntPopup() : ModePopup(ChapterMode.Hunt)
     /// <summary>What is shown for easy, medium and hard.</summary>
     public required IReadOnlyList<Element> ModeContents { get; init; }
 
-    public void OpenPopup(int chapter, int level, GameModeHuntButtonState.State state)
+    public void OpenPopup(int chapter, int level, HuntState state)
     {
         foreach (var (index, contents) in ModeContents.Index())
             contents.Active = index + 1 == level;
-        Open(chapter, level, state == GameModeHuntButtonState.State.CollectRewards, state == GameModeHuntButtonState.State.RewardsCollected);
+        Open(chapter, level, state == HuntState.CollectRewards, state == HuntState.RewardsCollected);
     }
 
     protected override bool Collect(int chapterIndex, int levelIndex) =>
@@ -69,10 +70,10 @@ public sealed class GameModeBossBattlePopup() : ModePopup(ChapterMode.BossBattle
 {
     public required BossLineUp Bosses { get; init; }
 
-    public void OpenPopup(int chapter, GameModeBossBattleButtonState.State state)
+    public void OpenPopup(int chapter, BattleState state)
     {
         Bosses.Show(chapter, Color.White);
-        Open(chapter, 1, state == GameModeBossBattleButtonState.State.CollectRewards, state == GameModeBossBattleButtonState.State.RewardsCollected);
+        Open(chapter, 1, state == BattleState.CollectRewards, state == BattleState.RewardsCollected);
     }
 
     protected override bool Collect(int chapterIndex, int levelIndex) =>

@@ -3,7 +3,8 @@ using Tessaloom.Progression.Campaign;
 namespace Tessaloom.Progression.Modes;
 
 /// <summary>Progress in a mode whose chapters are opened from outside and whose levels then open one another.</summary>
-public abstract class ModeProgression<T>(string title, string key, ChapterMode mode) : ProgressOwner<T, GameModeHuntProgressionData>(title, key)
+public abstract class ModeProgression<T>(string title, string key, ChapterMode mode)
+    : ProgressOwner<T, GameModeHuntProgressionData>(title, key)
     where T : ModeProgression<T>
 {
     public IReadOnlyList<GameModeHuntChapter> Chapters => Record.HuntChapters;
@@ -22,9 +23,11 @@ public abstract class ModeProgression<T>(string title, string key, ChapterMode m
         SaveDataToLocal();
     }
 
-    public bool IsDifficultyLevelCleared(int chapterIndex, int levelIndex) => Chapters[chapterIndex].DifficultyLevel[levelIndex].Cleared;
+    public bool IsDifficultyLevelCleared(int chapterIndex, int levelIndex) =>
+        Chapters[chapterIndex].DifficultyLevel[levelIndex].Cleared;
 
-    public bool IsDifficultyLevelUnlocked(int chapterIndex, int levelIndex) => Chapters[chapterIndex].DifficultyLevel[levelIndex].Unlocked;
+    public bool IsDifficultyLevelUnlocked(int chapterIndex, int levelIndex) =>
+        Chapters[chapterIndex].DifficultyLevel[levelIndex].Unlocked;
 
     protected abstract void OpenEarnedChapters();
 

@@ -22,7 +22,8 @@ internal static class ModeWidgets
     public static ModePopupView Popup(Node parent, Element contents)
     {
         var shelf = new RewardShelf(780);
-        var stamp = Ui.Pill(Ui.Row(8, Ui.Icon("check", 48), Ui.Text("Claimed", TextStyles.Tag))).Tall(68).At(Anchor.TopRight, -16, 16);
+        var stamp =
+            Ui.Pill(Ui.Row(8, Ui.Icon("check", 48), Ui.Text("Claimed", TextStyles.Tag))).Tall(68).At(Anchor.TopRight, -16, 16);
         var popup = Ui.Popup(parent, "Chapter", Ui.Column(
             28,
             contents,

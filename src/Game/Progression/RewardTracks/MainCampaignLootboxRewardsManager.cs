@@ -18,7 +18,8 @@ public sealed class MainCampaignLootboxRewardsManager : Component
 
     private RewardCard Focused => (RewardCard)Pager.Children[Pager.FocusedElementIndex];
 
-    private IEnumerable<RewardCard> OpenCards => Pager.Children.Cast<RewardCard>().Where(card => card.Chapter <= Campaign.GatedVisibleChapters);
+    private IEnumerable<RewardCard> OpenCards =>
+        Pager.Children.Cast<RewardCard>().Where(card => card.Chapter <= Campaign.GatedVisibleChapters);
 
     public void ShowGatedVisibleChaptersRewardsOnly() => Pager.ShowFirst(OpenCards.Count());
 

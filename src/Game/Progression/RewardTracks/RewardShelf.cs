@@ -40,8 +40,8 @@ public sealed class RewardShelf : Stack
         foreach (var frame in frames)
         {
             var from = overlay.ToLocal(frame.ScreenRect.Center) - overlay.Size / 2;
-            var prize = overlay.AddChild(Ui.Frame(Ui.Rays(360, Palette.Gold), Ui.Icon(frame.Icon.Sprite, 150)).At(Anchor.Center, from.X, from.Y));
-            prize.Tween(1.1f, t =>
+            var prize = Ui.Frame(Ui.Rays(360, Palette.Gold), Ui.Icon(frame.Icon.Sprite, 150)).At(Anchor.Center, from.X, from.Y);
+            overlay.AddChild(prize).Tween(1.1f, t =>
             {
                 prize.LocalPosition = new Vector2(0, -330 * (1 - MathF.Pow(1 - t, 4)));
                 prize.Scale = new Vector2(1 + 0.25f * MathF.Sin(t * MathF.PI));

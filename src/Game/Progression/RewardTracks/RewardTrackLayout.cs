@@ -11,10 +11,12 @@ internal static class RewardTrackLayout
             .SelectMany((chapter, c) => chapter.Stage.Select((_, s) => new RewardCard(c + 1, s + 1))));
         pager.Set(row => row.RestsAt = 0).Add(new CalculateDynamicPadding());
         var shelf = new RewardShelf(940);
-        var claim = Ui.Button(ButtonStyle.Primary, Ui.Text("Claim", TextStyles.Title)).Sized(520, 170).Hidden().EasesIn(ShowHideSettings.Pop);
+        var claim =
+            Ui.Button(ButtonStyle.Primary, Ui.Text("Claim", TextStyles.Title)).Sized(520, 170).Hidden().EasesIn(ShowHideSettings.Pop);
         var reason = Ui.Text("", TextStyles.Heading.Sized(44)).Hidden().EasesIn(ShowHideSettings.Fade);
 
-        var manager = new MainCampaignLootboxRewardsManager { Pager = pager, Rewards = shelf, ClaimButton = claim, InfoDesc = reason };
+        var manager =
+            new MainCampaignLootboxRewardsManager { Pager = pager, Rewards = shelf, ClaimButton = claim, InfoDesc = reason };
         claim.onUp = manager.ClaimReward;
 
         var page = Ui.Page("Stage Rewards", close, Ui.Column(

@@ -21,7 +21,8 @@ public abstract class RewardTrackOwner<T>(string title, ChapterStageLootboxRewar
 }
 
 /// <summary>The track of a mode, which pays its boxes out itself.</summary>
-public abstract class ModeRewardTrack<T>(string title, ChapterMode mode) : RewardTrackOwner<T>(title, ChapterStageLootboxRewardsObject.Of(mode))
+public abstract class ModeRewardTrack<T>(string title, ChapterMode mode)
+    : RewardTrackOwner<T>(title, ChapterStageLootboxRewardsObject.Of(mode))
     where T : ModeRewardTrack<T>
 {
     /// <summary>Whether the stage is cleared and the box still there is for the screens to see to.</summary>

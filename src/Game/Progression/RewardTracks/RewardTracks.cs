@@ -15,7 +15,8 @@ public sealed class MainCampaignLootboxRewardsProgression()
     }
 }
 
-public sealed class HuntModeLootboxRewardsProgression() : ModeRewardTrack<HuntModeLootboxRewardsProgression>("Hunt Mode", ChapterMode.Hunt);
+public sealed class HuntModeLootboxRewardsProgression()
+    : ModeRewardTrack<HuntModeLootboxRewardsProgression>("Hunt Mode", ChapterMode.Hunt);
 
 public sealed class BossBattleModeLootboxRewardsProgression()
     : ModeRewardTrack<BossBattleModeLootboxRewardsProgression>("Boss Battle Mode", ChapterMode.BossBattle);
