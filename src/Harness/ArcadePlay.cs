@@ -1,3 +1,4 @@
+using Arcade;
 using Arcade.DuvedeziEatsMeat;
 using Arcade.WhackADavadu;
 using Tessaloom.Foundation.Scenes;
@@ -7,6 +8,23 @@ namespace Tessaloom.Harness;
 /// <summary>Plays the arcade's games by what is on the screen.</summary>
 public static class ArcadePlay
 {
+    public static void OpenArcade(this GameDriver game, string tab = "Games")
+    {
+        game.Tap("Shop tab");
+        game.Tap("Arcade");
+        game.Tap(tab);
+    }
+
+    /// <summary>Taps the button of the coupon for this reward.</summary>
+    public static void Redeem(this GameDriver game, string reward)
+    {
+        ArcadeRewardCoupon? coupon = null;
+        game.WaitUntil(() => (coupon = game.World.Scenes.All<ArcadeRewardCoupon>().FirstOrDefault(IsIt)) is not null);
+        game.Tap(coupon!.RedeemButton);
+
+        bool IsIt(ArcadeRewardCoupon shown) => shown.IsRunning && shown.RewardNames.Text == reward;
+    }
+
     public static Arcade.WhackADavadu.GameManager EnterMoleGame(this HeadlessGame game)
     {
         ScenesManager.Instance.ProceedToArcadeWhackADavaduRoom();

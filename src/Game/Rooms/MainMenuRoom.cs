@@ -19,7 +19,7 @@ internal static class MainMenuRoom
 
         // shop
 
-        // arcade
+        Arcade.ArcadeDisplayLayout.Build(shell);
 
         // library
 

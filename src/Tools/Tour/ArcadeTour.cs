@@ -1,5 +1,6 @@
 using Arcade;
 using Arcade.VornRun;
+using Tessaloom.Foundation.Scenes;
 using Tessaloom.Harness;
 using static Arcade.WhackADavadu.MoleDavadu;
 
@@ -9,9 +10,11 @@ internal sealed class ArcadeTour : ITourChapter
 {
     public void Walk(Photographer camera)
     {
-        using var game = HeadlessGame.AtMenu();
+        using var game = new HeadlessGame();
+        game.ReachMenu("ann@example.com");
         MoleGame(camera, game);
         HookGame(camera, game);
+        Hall(camera, game);
 
         RunnerLayout.Open();
         game.WaitForRoom(RunnerLayout.Scene);
@@ -23,7 +26,7 @@ internal sealed class ArcadeTour : ITourChapter
         var manager = game.EnterMoleGame();
         camera.Shot(game, "mole-waiting");
         Peek(camera, game, "Rules", "mole-rules");
-        Peek(camera, game, "Ranks", "mole-board");
+        Peek(camera, game, "Ranks", "mole-board-empty");
 
         game.Tap("PLAY");
         while (manager.TicketsEarned < 50)
@@ -31,7 +34,10 @@ internal sealed class ArcadeTour : ITourChapter
             game.Whack(MoleType.Standard, MoleType.HardHat);
         }
 
-        camera.Shot(game, "mole-playing", 0.1f);
+        game.World.Input.SetPointerHeld(true);
+        camera.Shot(game, "mole-playing", 0.05f);
+        game.World.Input.SetPointerHeld(false);
+        game.Step();
         while (manager.Playing)
         {
             game.Whack(Enum.GetValues<MoleType>());
@@ -66,6 +72,26 @@ internal sealed class ArcadeTour : ITourChapter
         }
 
         Peek(camera, game, "PLAY", "no-tokens");
+        game.Tap("Back");
+        game.WaitForRoom(ScenesManager.MainMenuScene);
+    }
+
+    private static void Hall(Photographer camera, HeadlessGame game)
+    {
+        ArcadeWallet.AddTickets(2000);
+        ArcadeManager.Instance.ArcadeGamesData.Data_WhackADavadu.PlayedTimes += 3;
+        camera.Shot(game, "hall");
+        game.Tap("Prizes");
+        game.Tap("War Horn");
+        camera.Shot(game, "purchase");
+        game.Tap("Buy");
+        camera.Shot(game, "counter", 4);
+        game.Tap("Info");
+        camera.Shot(game, "prize-info");
+        game.TapAt(new Vector2(4));
+        game.Tap("Free Prizes");
+        game.Redeem("8-Bit Eye");
+        camera.Shot(game, "coupons", 4);
     }
 
     private static void Peek(Photographer camera, HeadlessGame game, string button, string name)

@@ -11,7 +11,7 @@ internal static class LeaderboardListLayout
         var own = Row();
         var separator = Ui.Text("· · ·", TextStyles.Heading.In(Palette.Lilac));
         var empty = Ui.EmptyNote("trophy", "No scores to show yet. The top spot is free!");
-        var guestNote = Ui.Paragraph("Guests are not ranked. Sign in to put your name up here.", TextStyles.Hint);
+        var guestNote = Ui.Paragraph("Guests are not ranked. Sign in to take part.", TextStyles.Hint);
         guestNote.Active = LootLockerPlayerAuth.Instance.SelectedLoginOption == LoginOptions.Guest;
         var rows = Ui.Column(10, [.. top.Select(row => (Element)row.Node), separator, (Element)own.Node]);
 

@@ -22,7 +22,8 @@ internal static class FeastHud
     {
         var pips = Enumerable.Range(0, upgrade.Levels).Select(_ => Ui.Icon("arcade/feast/pip", 40).Tall(24)).ToList();
         var (ore, cost) = (Ui.Icon("arcade/feast/gold-ore", 48), Ui.Text("", TextStyles.Tag));
-        var face = Ui.Row(14, Ui.Icon(icon, 84), Ui.Column(0, Ui.Text(title), Ui.Row(4, [.. pips, Ui.Spring(), ore, cost]).Tall(48)).Flexed());
+        var progress = Ui.Row(4, [.. pips, Ui.Spring(), ore, cost]).Tall(48);
+        var face = Ui.Row(14, Ui.Icon(icon, 84), Ui.Column(0, Ui.Text(title), progress).Flexed());
         var button = Ui.Button(ButtonStyle.Secondary, face.Fill(), buy).Sized(440, 140).Padded(new Insets(22, 8, 26, 20));
         button.Sound = null;
         upgrade.Changed += () =>

@@ -37,7 +37,8 @@ internal static class FeastLayout
         var speed = FeastHud.Upgrade("Hook Speed", "energy", hook.Speed, () => game.TryUpgrade(hook.Speed));
         var size = FeastHud.Upgrade("Hook Size", "arcade/feast/hook", hook.Size, () => game.TryUpgrade(hook.Size));
         var floater = new Floater().At(Anchor.Center, 230, 20);
-        canvas.With(waiting, playing, clockFace, clock, hunger, floater, speed.At(Anchor.BottomLeft, 24, -20), size.At(Anchor.BottomRight, -24, -20));
+        canvas.With(waiting, playing, clockFace, clock, hunger, floater)
+            .With(speed.At(Anchor.BottomLeft, 24, -20), size.At(Anchor.BottomRight, -24, -20));
         var talker = FeastHud.Talker(canvas, hookables);
 
         var list = LeaderboardListLayout.Build(

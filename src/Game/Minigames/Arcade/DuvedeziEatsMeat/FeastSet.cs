@@ -91,7 +91,7 @@ internal static class FeastSet
     }
 
     private static Template Link(string sprite, int order) => new("Link", () =>
-        new Node { Scale = new Vector2(0.95f) }.Add(new SpriteRenderer { Sprite = Art.Sprite(sprite), Layer = Layer.Shots, Order = order }).Node);
+        new Node().Add(new SpriteRenderer { Sprite = Art.Sprite(sprite), Layer = Layer.Shots, Order = order }).Node);
 
     private static SpriteRenderer Prop(Node parent, string sprite, float scale, Layer layer) =>
         parent.AddChild(new Node { Scale = new Vector2(scale) }).Add(new SpriteRenderer { Sprite = Art.Sprite(sprite), Layer = layer });

@@ -23,7 +23,7 @@ public sealed class FlyingObjectRef : Component
     {
         FlyingObject = hookable;
         Look.Sprite = hookable.ItemSprite;
-        Halo.Tint = (hookable.HpEffect < 0 ? Palette.Red : hookable.HpEffect > 0 ? Palette.Mint.Faded(0.4f) : Palette.Gold).Faded(0.9f);
+        Halo.Tint = hookable.HpEffect < 0 ? Palette.Red : hookable.HpEffect > 0 ? Palette.Mint.Faded(0.4f) : Palette.Gold;
         (Bounds.Size, Bounds.Offset) = (hookable.ColliderBoundsSize, hookable.ColliderBoundsOffset);
         Node.Position = flight.Start;
         Node.Active = true;

@@ -32,5 +32,6 @@ public sealed class HookableItemManager : Component
         HookableHungerHealthGO.Active = hookable.HpEffect != 0;
         HookableHungerHealth.Text = known ? $": {Math.Abs(hookable.HpEffect)}" : ": ??";
         HungerHealthChangeType.Sprite = hookable.HpEffect > 0 ? HungerHealthAdd : HungerHealthRemove;
+        HungerHealthChangeType.Tint = hookable.HpEffect > 0 ? Palette.Green : Palette.Red;
     }
 }

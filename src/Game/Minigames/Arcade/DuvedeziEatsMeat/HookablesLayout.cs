@@ -23,8 +23,8 @@ internal static class HookablesLayout
 
     private static HookableItemManager Entry()
     {
-        var change = new Image().Sized(30).At(Anchor.BottomRight, 8, 4);
-        var health = Ui.Row(10, Ui.Icon("heart", 46).With(change), Ui.Text("", TextStyles.Tag).As(out var amount));
+        var change = new Image().Sized(40);
+        var health = Ui.Row(2, change, Ui.Icon("heart", 46), Ui.Text("", TextStyles.Tag).As(out var amount));
         var card = Ui.Card(Ui.Row(
             16,
             new Image().Sized(130).As(out var icon),
@@ -32,7 +32,8 @@ internal static class HookablesLayout
                 0,
                 Ui.Text("", align: TextAlign.Left).As(out var name),
                 Ui.Paragraph("", TextStyles.OnCard.Sized(26), TextAlign.Left).Flexed().As(out var description),
-                Ui.Row(6, Ui.Icon("ticket", 46), Ui.Text("", TextStyles.Tag).As(out var tickets), Ui.Spring(), health)).Tall(184).Flexed()));
+                Ui.Row(6, Ui.Icon("ticket", 46), Ui.Text("", TextStyles.Tag).As(out var tickets), Ui.Spring(), health))
+            .Tall(184).Flexed()));
 
         return card.Padded(new Insets(20, 14, 26, 26)).Add(new HookableItemManager
         {

@@ -10,7 +10,7 @@ internal static class GameOverLayout
 
     public static void Fill(ArcadeGameManager game, Element verdict)
     {
-        var confetti = new ParticleImage().At(Anchor.Center);
+        var confetti = new ParticleImage().At(Anchor.Top, y: 300);
         var prize = Ui.Row(16, Ui.Icon("ticket", 170), Ui.Text("", TextStyles.Display.In(Palette.Gold)).As(out var reward));
         var video = Ui.Button(ButtonStyle.Confirm, "video", "Double").Named("Double by video").Flexed();
         var token = Ui.Button(ButtonStyle.Secondary, "token", "Double").Named("Double by token").Flexed();
@@ -18,13 +18,14 @@ internal static class GameOverLayout
         var popup = Ui.Popup(game.GameoverScreen, "Game Over", Ui.Column(
             22,
             verdict,
-            Ui.Frame(Ui.Glow(420, ArcadeUi.NeonPink.WithAlpha(0.5f)), confetti, prize).Tall(190),
+            Ui.Frame(Ui.Glow(420, ArcadeUi.NeonPink.WithAlpha(0.5f)), prize).Tall(190),
             doubling,
             Ui.Row(
                 20,
                 Ui.Button(ButtonStyle.Quiet, "Exit", game.Leave).Flexed(),
                 Ui.Button(ButtonStyle.Primary, "Again", game.ReloadScene).Flexed()))).WithoutCloseButton();
 
+        popup.Panel.AddChild(confetti, index: 0);
         video.onUp = video.Add(new ArcadeWatchAdDoubleRewards
         {
             GameManager = game,

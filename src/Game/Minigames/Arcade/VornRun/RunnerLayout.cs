@@ -24,7 +24,8 @@ public static class RunnerLayout
         var ground = Place(root, 0, GroundLevel).Add(new Ground { TileWidth = TileWidth }).Node;
         for (var tile = -3; tile < 4; tile++)
         {
-            Place(ground, tile * TileWidth, 0, scale: 1.004f).Add(new SpriteRenderer { Sprite = Art.Sprite("arcade/hall/run-ground"), Layer = Layer.Floor });
+            Place(ground, tile * TileWidth, 0, scale: 1.004f)
+                .Add(new SpriteRenderer { Sprite = Art.Sprite("arcade/hall/run-ground"), Layer = Layer.Floor });
         }
 
         Place(root, 11, GroundLevel - 0.15f).Add(new Spawner
@@ -53,7 +54,8 @@ public static class RunnerLayout
             if (hop is not { IsRunning: true })
             {
                 node.World.PlaySound("sfx/jump");
-                hop = model.Tween(5 / LevelManagerArcadeVornRun.CurrentSpeed, t => model.LocalPosition = new Vector2(0, 9 * t * (1 - t)), Ease.Linear);
+                var seconds = 5 / LevelManagerArcadeVornRun.CurrentSpeed;
+                hop = model.Tween(seconds, t => model.LocalPosition = new Vector2(0, 9 * t * (1 - t)), Ease.Linear);
             }
         };
     }

@@ -5,7 +5,7 @@ namespace Arcade.WhackADavadu;
 /// <summary>One hole with its target, and how it answers a whack.</summary>
 internal static class HoleLayout
 {
-    private const float TargetHeight = 261;
+    private const float TargetHeight = 250;
 
     /// <summary>Adds the target to the game's list.</summary>
     public static Element Build(GameManager game, Element cabinet)
@@ -18,9 +18,9 @@ internal static class HoleLayout
             Art.Sprite("arcade/whack/mole-hat-hit"),
             Art.Sprite("arcade/whack/bomb"));
         var target = new UIButtonFix { Sprite = looks.Mole, Sound = null, Sinks = false }.Fill();
-        var window = new Element { Clips = true }.Sized(280, TargetHeight).At(Anchor.Top, y: 15).With(target);
+        var window = new Element { Clips = true }.Sized(268, TargetHeight).At(Anchor.Top, y: 24).With(target);
         var sparks = new ParticleImage().At(Anchor.Center, y: -30);
-        var floater = new Floater().At(Anchor.Top, y: 10);
+        var floater = new Floater().At(Anchor.Top, y: 70);
         var hole = Ui.Frame(Rim("arcade/whack/hole-back"), window, Rim("arcade/whack/hole-front"), sparks, floater).Sized(300, 330);
 
         MoleDavadu mole = null!;
@@ -67,7 +67,7 @@ internal static class HoleLayout
         }
     }
 
-    private static Image Rim(string sprite) => Ui.Icon(sprite, 300).Tall(150).At(Anchor.Bottom);
+    private static Image Rim(string sprite) => Ui.Icon(sprite, 280).Tall(140).At(Anchor.Bottom, y: -6);
 
     private static ParticleStyle Cloud(string sprite) =>
         new(Art.Sprite(sprite)) { Lifetime = (0.5f, 0.9f), Speed = (150, 700), Size = (170, 300), EndScale = 1.4f, Drag = 3, Spin = 90 };

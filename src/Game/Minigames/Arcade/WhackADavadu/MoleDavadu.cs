@@ -105,7 +105,8 @@ public sealed class MoleDavadu : Component
     private IEnumerable<Wait> RiseAndSink()
     {
         Feedbacks.Rise.Play();
-        foreach (var wait in Slide(StartPosition, EndPosition).Append(Wait.Seconds(duration)).Concat(Slide(EndPosition, StartPosition)))
+        var (rise, sink) = (Slide(StartPosition, EndPosition), Slide(EndPosition, StartPosition));
+        foreach (var wait in rise.Append(Wait.Seconds(duration)).Concat(sink))
         {
             yield return wait;
         }

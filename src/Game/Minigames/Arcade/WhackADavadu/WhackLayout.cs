@@ -47,7 +47,7 @@ internal static class WhackLayout
         for (var i = 0; i < Side * Side; i++)
         {
             var hole = HoleLayout.Build(game, cabinet);
-            cabinet.AddChild(hole.At(Anchor.Top, (i % Side - 1) * 300, 484 + i / Side * 310));
+            cabinet.AddChild(hole.At(Anchor.Top, (i % Side - 1) * (276 + i / Side * 12), 484 + i / Side * 310));
         }
 
         cabinet.AddChild(new Mallet(game).At(Anchor.TopLeft));
