@@ -39,6 +39,7 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("data/zz.json: Lonely_1U.id: merges into 'Lonely_2R', which is missing")]
     [InlineData("data/zz.json: Short: byGrade.baseHealth needs a value for each")]
     [InlineData("data/zz.json: build-hat-99-invisible.id: the rig 'vorn' has no skin")]
+    [InlineData("data/zz.json: Misplaced.id: nothing that a player can reach gives it")]
     [InlineData("data/items/runes.json: line 1:")]
     [InlineData("data: MRAdditionalAttack: RuneIds.Attack names this RuneItemObject")]
     [InlineData("Vorn.Game: ui/theme/spr_slot_yellow: the code names this")]

@@ -18,6 +18,8 @@ public static class ContentCheck
 
         var library = Catalogue.Read(assets);
         faults.AddRange(library.Check());
+        var idsInCode = Catalogue.Code.SelectMany(NamesInCode.Ids).Select(named => named.Id).ToHashSet();
+        faults.AddRange(ItemSources.Missing(library, idsInCode));
         foreach (var code in Catalogue.Code)
             faults.AddRange(NamesInCode.MissingIds(code, library).Concat(NamesInCode.MissingAssets(code, names)));
         return [.. faults.Select(fault => fault.Message).Distinct()];
