@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Arcade;
@@ -111,8 +112,14 @@ public sealed class WholeSaveTests
 
     private static JsonNode InMemory(HeadlessGame game)
     {
-        foreach (var manager in game.World.Scenes.Persistent.AllBelow<Component>().ToList())
-            SaveMethods.Select(name => manager.GetType().GetMethod(name, [])).FirstOrDefault(save => save is not null)?.Invoke(manager, null);
+        // Found by type and not in the scene, so that one which the start-up forgot to load writes its defaults and is caught.
+        foreach (var type in typeof(GameOptions).Assembly.GetTypes().Where(type => !type.IsAbstract))
+        {
+            var instance = type.GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy);
+            if (instance is not null && SaveMethods.Select(name => type.GetMethod(name, [])).OfType<MethodInfo>().FirstOrDefault() is { } save)
+                save.Invoke(instance.GetValue(null), null);
+        }
+
         return JsonNode.Parse(game.World.Saves.LoadRawBytes())!;
     }
 
