@@ -1,5 +1,6 @@
-using Tessaloom.Combat;
 using Tessaloom.Foundation.Scenes;
+using Tessaloom.Items.Keepsakes;
+using Tessaloom.Items.Rewards;
 using Tessaloom.Kit.Characters;
 using Venture;
 using ZOreraveva;
@@ -19,10 +20,14 @@ public static class VentureDriver
             game.WaitForRoom(ScenesManager.Venture01DavaduCastleSaveDuvedeziRoomScene);
         }
 
+        /// <summary>Hands the player the card that it takes.</summary>
         public void EnterArcadeVenture()
         {
-            GameMode.Instance.CurrentGameMode = GameModeTypes.VentureExploration;
-            ScenesManager.Instance.ProceedToVenture00VUDEArcadeRoom();
+            if (!KeyItemsInventoryManager.Instance.HaveGIPCard())
+                Grant.Give([new LootboxItemDatabrain(Catalogue.Get<KeyItemObject>(KeyItemIds.GIPCard))]);
+
+            game.OpenArcade();
+            game.Tap("After Hours");
             game.WaitForRoom(ScenesManager.Venture00VUDEArcadeRoomScene);
         }
 
@@ -35,13 +40,16 @@ public static class VentureDriver
                 {
                     var straight = goal - player.Position;
                     var clear = ((int[])[0, 30, -30, 60, -60, 90]).Select(turn => straight.Normalized().Rotated(turn))
-                        .Where(way => game.World.Physics.Cast(player.Position + way * 0.3f, player.Position + way * 0.7f, 0.5f, Layers.Obstacles) is null);
+                        .Where(IsClear);
                     input.Stick = straight.Length() < 1.5f ? straight.Normalized() : clear.FirstOrDefault(straight.Normalized());
                     return arrived();
                 },
                 20,
                 what);
             input.Stick = Vector2.Zero;
+
+            bool IsClear(Vector2 way) =>
+                game.World.Physics.Cast(player.Position + way * 0.3f, player.Position + way * 0.7f, 0.5f, Layers.Obstacles) is null;
         }
 
         public void GoThrough(params Side[] doors)
@@ -49,7 +57,7 @@ public static class VentureDriver
             var walk = game.Chats.Walk;
             foreach (var side in doors)
             {
-                game.WalkTowards(side.Threshold + side.Outwards * 0.6f, () => walk.IsBetweenRooms, $"the {side} door of the {walk.Plan.Id}");
+                game.WalkTowards(side.Threshold + side.Outwards * 0.6f, () => walk.IsBetweenRooms, $"the {side} door");
                 game.WaitUntil(() => !walk.IsBetweenRooms);
             }
         }

@@ -31,7 +31,10 @@ internal static class CaveRoom
         vorn.LocalPosition = new Vector2(-1.4f, -0.3f);
         VornLook.Wear(vorn, held: "Weapon/none");
         if (VentureManager.Castle.MainStoryComplete)
-            root.AddChild(Figure(new Rig(Art.Rig("mobs/npcs"), "duvedezi"), 1.35f, facesLeft: true)).LocalPosition = new Vector2(1.5f, -0.2f);
+        {
+            var duvedezi = root.AddChild(Figure(new Rig(Art.Rig("mobs/npcs"), "duvedezi"), 1.35f, facesLeft: true));
+            duvedezi.LocalPosition = new Vector2(1.5f, -0.2f);
+        }
 
         var spawner = root.AddChild(new Node("Buddies"));
         spawner.Add(new MultipleObjectPooler());

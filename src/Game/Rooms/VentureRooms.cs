@@ -1,7 +1,6 @@
 using Tessaloom.Combat.Hud;
 using Tessaloom.Combat.Level;
 using Tessaloom.Combat.Player;
-using Tessaloom.Combat.Weapons.Cards;
 using Tessaloom.Combat.Weapons.LevelUp;
 using Tessaloom.Foundation.Sound;
 using Tessaloom.Items.Equipment;
@@ -24,19 +23,15 @@ internal static class VentureRooms
     public static void Castle(Node root)
     {
         CastleStory.Arrive();
-        Build(root, VentureMapObject.Castle, armed: CharacterSetupInventoryManager.Instance.MenuEquipped_WeaponInventory.ItemAt(0) is not null);
+        var weapon = CharacterSetupInventoryManager.Instance.MenuEquipped_WeaponInventory.ItemAt(0);
+        Build(root, VentureMapObject.Castle, armed: weapon is not null);
     }
 
     private static void Build(Node root, string mapID, bool armed)
     {
         var map = Catalogue.Get<VentureMapObject>(mapID);
         var camera = root.AddChild(new Node("Camera")).Add(new Camera { Size = CameraSize, Background = Palette.Night });
-        var managers = root.AddChild(new Node("Level"));
-        var timer = managers.Add(new KeshMMCountdown { CountdownFrom = 0, AutoStart = false, AutoResetOnEnable = false, Text = HudLayout.Clock() });
-        var level = managers.Add(new LevelManagerTessaloom { TimerCountdown = timer, PlayerPrefab = armed ? PlayerTemplate.Armed : PlayerTemplate.Unarmed });
-        if (armed)
-            root.AddChild(RunArsenal.Build());
-
+        var level = Level(root, armed);
         var walk = root.AddChild(new Node("Rooms")).Add(new VentureWalk
         {
             Map = map,
@@ -57,23 +52,20 @@ internal static class VentureRooms
             Walk = walk,
             IsArmed = armed,
             Titles = Ui.Column(-10, walk.Heading, walk.Title).Padded(160, 16).At(Anchor.TopEdge),
-            RunHud = Ui.Frame(timer.Text!, HudLayout.Tallies(), HudLayout.Strip()).At(Anchor.Fill).Hidden(),
+            RunHud = Ui.Frame(level.TimerCountdown.Text!, HudLayout.Tallies(), HudLayout.Strip()).At(Anchor.Fill).Hidden(),
         });
         chats.FightAccepted += fight.Begin;
+        VentureMenuLayout.Build(root, chats, fight);
+    }
 
-        var interact = Ui.IconButton("chat", chats.Interact, 220, ButtonStyle.Primary).Named("Talk").With(
-            Ui.Pill(Ui.Text("E", TextStyles.Tag)).At(Anchor.TopRight, 14, -14));
-        interact.Shortcut = Key.E;
-        var overlay = Ui.Frame(walk.Curtain, fight.Titles, fight.RunHud, interact.At(Anchor.BottomRight, -80, -120).Hidden().EasesIn(ShowHideSettings.Pop));
-        ConversationLayout.Build(overlay, runner);
+    private static LevelManagerTessaloom Level(Node root, bool armed)
+    {
+        if (armed)
+            root.AddChild(RunArsenal.Build());
 
-        var (held, cards) = armed ? (WeaponLayouts.Held(), WeaponLayouts.Cards()) : (Ui.Icon("map", 260), new Element());
-        var menu = RunMenuLayout.Build(root, level, [overlay.At(Anchor.Fill)], held, cards, map.Name);
-        menu.ButtonInteract = interact;
-        MerchantLayout.Build((Element)menu.Node, map.Wares, chats.Controls);
-
-        // A fight's end leads back into the castle, not out to the menu.
-        foreach (var screen in new[] { menu.VictoryScreen, menu.DefeatScreen })
-            screen.FindBelow<Button>()!.onUp = walk.Reload;
+        var managers = root.AddChild(new Node("Level"));
+        var timer = new KeshMMCountdown { CountdownFrom = 0, AutoStart = false, AutoResetOnEnable = false, Text = HudLayout.Clock() };
+        var player = armed ? PlayerTemplate.Armed : PlayerTemplate.Unarmed;
+        return managers.Add(new LevelManagerTessaloom { TimerCountdown = managers.Add(timer), PlayerPrefab = player });
     }
 }

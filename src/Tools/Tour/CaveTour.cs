@@ -1,6 +1,5 @@
 using Tessaloom.Harness;
 using Tessaloom.Items.Wallet;
-using Tessaloom.Progression.Cave;
 using Tessaloom.Progression.Kills;
 using Venture;
 using ZOreraveva;
@@ -18,7 +17,7 @@ internal sealed class CaveTour : ITourChapter
         camera.Shot(game, "new", 1);
 
         var wallet = WalletInventoryManager.Instance;
-        wallet.AddCurrency(wallet.GemsCurrencyObject, VornCaveManager.Instance.NextUpgradeCost!.Value, WalletInventoryEventTypes.AddFast, true);
+        wallet.AddCurrency(wallet.GemsCurrencyObject, 1000, WalletInventoryEventTypes.AddFast, true);
         game.Tap("Upgrade");
         VentureManager.Castle.MainStoryIsCompleted();
         foreach (var mob in Catalogue.All<EnemyItemObject>().Take(7))

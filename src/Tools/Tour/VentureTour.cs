@@ -12,6 +12,10 @@ internal sealed class VentureTour : ITourChapter
     public void Walk(Photographer camera)
     {
         using var game = HeadlessGame.AtMenu();
+        game.OpenArcade();
+        game.Tap("After Hours");
+        camera.Shot(game, "entrance");
+        game.Restart();
         game.EnterArcadeVenture();
         game.Greet("arcade/grunt");
         game.Listen();
@@ -41,7 +45,8 @@ internal sealed class VentureTour : ITourChapter
         Visit(Side.East, Side.North);
         game.TalkTo("castle/countess");
         game.PlayerHealth.MaximumHealth = game.PlayerHealth.CurrentHealth = 600;
-        new Bot(game).PlayUntil(() => game.Cards().Count == 0 && game.Find<BossBar>().Health is { } boss && boss.CurrentHealth < boss.MaximumHealth * 0.9f);
+        new Bot(game).PlayUntil(() => game.Cards().Count == 0
+            && game.Find<BossBar>().Health is { } boss && boss.CurrentHealth < boss.MaximumHealth * 0.9f);
         camera.Shot(game, "fight", 0);
         VentureManager.Castle.MainStoryProgressionUpdate(true, 0, 0, 0);
         VentureManager.Castle.MainStoryProgressionUpdate(true, 0, 1, 0);
@@ -49,6 +54,10 @@ internal sealed class VentureTour : ITourChapter
         game.WaitForRoom(ScenesManager.Venture01DavaduCastleSaveDuvedeziRoomScene);
         Visit(Side.North);
         Visit(Side.North);
+        VentureManager.Castle.MainStoryProgressionUpdate(true, 0, 2, 0);
+        game.Chats.Walk.Reload();
+        game.WaitForRoom(ScenesManager.Venture01DavaduCastleSaveDuvedeziRoomScene);
+        camera.Shot(game, "story-over");
 
         void Visit(params Side[] doors)
         {

@@ -13,13 +13,18 @@ namespace Tessaloom.Tests.Minigames;
 
 public sealed class VentureTests
 {
-    private static readonly string[] Gifts = [CurrencyIds.Gems, CurrencyIds.OldTablet, CurrencyIds.ArcadeGameToken, CurrencyIds.ArcadeTicket];
+    private static readonly string[] Gifts =
+        [CurrencyIds.Gems, CurrencyIds.OldTablet, CurrencyIds.ArcadeGameToken, CurrencyIds.ArcadeTicket];
 
     [Fact]
     public void TheArcadeGivesEachGiftOnceAcrossARestart()
     {
         using var game = HeadlessGame.AtMenu();
         var tablets = Balance(CurrencyIds.OldTablet);
+        game.OpenArcade();
+        game.Tap("After Hours");
+        game.WaitFor("GIP Card Required");
+        game.Restart();
 
         for (var visit = 0; visit < 2; visit++)
         {
@@ -38,6 +43,7 @@ public sealed class VentureTests
         game.EnterArcadeVenture();
         game.WalkTowards(new Vector2(0, -7), () => ScenesManager.Instance.SceneIsChanging, "the way out");
         game.WaitForRoom(ScenesManager.MainMenuScene);
+        game.WaitFor("Whack-a-Davadu");
     }
 
     [Fact]
@@ -189,9 +195,11 @@ public sealed class VentureTests
         Assert.Empty(CustomLuaFunctions.Functions.Keys.Except(scripts.OfType<string>().SelectMany(LuaSandbox.CalledBy)));
     }
 
-    private static int Balance(string currency) => WalletInventoryManager.Instance.GetCurrency(Catalogue.Get<CurrencyItemObject>(currency));
+    private static int Balance(string currency) =>
+        WalletInventoryManager.Instance.GetCurrency(Catalogue.Get<CurrencyItemObject>(currency));
 
-    private static int Owned(string artifact) => ArtifactsInventoryManager.Instance.GetQuantity(Catalogue.Get<ArtifactItemObject>(artifact));
+    private static int Owned(string artifact) =>
+        ArtifactsInventoryManager.Instance.GetQuantity(Catalogue.Get<ArtifactItemObject>(artifact));
 
     private static Talker Talker(HeadlessGame game, string conversation) =>
         game.Chats.Walk.Room.AllBelow<Talker>().Single(talker => talker.Plan.Talk == conversation);

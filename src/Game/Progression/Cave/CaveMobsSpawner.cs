@@ -13,8 +13,9 @@ public sealed class CaveMobsSpawner : Component
 
     // Nothing hands out a milestone's rewards, so reaching its count stands for collecting it.
     public static IEnumerable<int> GetSpawnableIndexes() =>
-        AllMobsSoloKillsRewardsData.Instance.AllMobsSoloKillsRewards
-            .Zip(Catalogue.All<EnemyItemObject>(), (goal, mob) => goal.ProgressThreeRewardsCollected || mob.Deaths.Value >= goal.ProgressThreeKillCount)
+        AllMobsSoloKillsRewardsData.Instance.AllMobsSoloKillsRewards.Zip(
+                Catalogue.All<EnemyItemObject>(),
+                (goal, mob) => goal.ProgressThreeRewardsCollected || mob.Deaths.Value >= goal.ProgressThreeKillCount)
             .Index().Where(kind => kind.Item).Select(kind => kind.Index);
 
     protected override void Awake()

@@ -21,7 +21,14 @@ internal static class GamesLayout
             "Duvedezi Eats Meat",
             "Dinner is flying past. Hook it before he starves.",
             PlayCount(ArcadeGames.DuvedeziEatsMeat),
-            () => HomeMenuManager.Instance.PlayArcadeDuvedeziEatsMeat())));
+            () => HomeMenuManager.Instance.PlayArcadeDuvedeziEatsMeat()),
+        Card(
+            Ui.Frame(Ui.Icon("ventures/arcade/door", 391), Ui.Figure(new Rig(Art.Rig("mobs/npcs"), "grunt"), 270).At(Anchor.Bottom, 60, -20)),
+            Palette.Mint,
+            "After Hours",
+            "Stroll round the back rooms and meet the night shift.",
+            Ui.Row(12, Ui.Icon("items/keepsakes/gip-card", 70), Ui.Text("GIP Card holders only", TextStyles.Hint)),
+            () => HomeMenuManager.Instance.EnterVenture00VUDEArcadeOverworld())));
 
     /// <summary>Its button is named after the title.</summary>
     private static Image Card(Element picture, Color neon, string title, string blurb, Element status, Action enter) =>

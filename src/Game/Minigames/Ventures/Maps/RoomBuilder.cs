@@ -80,7 +80,8 @@ internal sealed class RoomBuilder(Masonry masonry, VentureRoom plan, Action<Side
     private BoxCollider Box(Side side, Vector2 size, float outwards)
     {
         var at = side.Threshold + side.Outwards * (outwards + (side == Side.North ? Headroom : 0));
-        return room.AddChild(new Node(side.ToString()) { LocalPosition = at, Rotation = side.Degrees }).Add(new BoxCollider { Size = size });
+        var node = room.AddChild(new Node(side.ToString()) { LocalPosition = at, Rotation = side.Degrees });
+        return node.Add(new BoxCollider { Size = size });
     }
 
     private Node Put(Sprite sprite, Vector2 at, int order) => room.AddChild(new Furnishing(sprite, at).Build(Layer.Floor, order));

@@ -21,7 +21,9 @@ public sealed class RoomFraming : Component
     protected override void Update()
     {
         var player = LevelManager.Instance.Players[0].Node.Position;
-        var (bounds, subject) = Chats.Runner.IsTalking ? (Rect.Between(Walls.Min + BelowThePanel, Walls.Max), player - Vector2.UnitY) : (Walls, player);
+        var (bounds, subject) = Chats.Runner.IsTalking
+            ? (Rect.Between(Walls.Min + BelowThePanel, Walls.Max), player - Vector2.UnitY)
+            : (Walls, player);
         var slack = Vector2.Max(Vector2.Zero, bounds.Size - Camera.View.Size) / 2;
         Node.Position = Vector2.Clamp(subject, bounds.Center - slack, bounds.Center + slack);
     }

@@ -45,7 +45,13 @@ public sealed class VentureWalk : Component
         foreach (var plan in Map.Rooms)
         {
             var room = rooms[plan.Id] = Node.AddChild(new RoomBuilder(Map.Masonry, plan, OnDoorReached).Build());
-            room.Add(new VentureChangeRoomTitle { TitleOne = Heading, TitleOneText = Map.Name, TitleTwo = Title, TitleTwoText = plan.Title });
+            room.Add(new VentureChangeRoomTitle
+            {
+                TitleOne = Heading,
+                TitleOneText = Map.Name,
+                TitleTwo = Title,
+                TitleTwoText = plan.Title,
+            });
         }
     }
 

@@ -23,7 +23,8 @@ internal static class MerchantLayout
     private static Element Ware(ShopProductItemObject product)
     {
         var goods = product.LootboxItems[0];
-        var frame = Ui.ItemFrame(150).Show(product.ProductItemIcon, Ui.ThemeSprite("spr_slot_blue"), goods.Amount > 1 ? $"x{goods.Amount}" : "");
+        var frame = Ui.ItemFrame(150)
+            .Show(product.ProductItemIcon, Ui.ThemeSprite("spr_slot_blue"), goods.Amount > 1 ? $"x{goods.Amount}" : "");
         var price = Ui.Price().Set(label => label.Show(product.CurrencyType.Icon, product.ProductItemCost));
         var buy = Ui.Button(ButtonStyle.Primary, price).Wide(270).Padded(new Insets(16, 8, 16, 20)).Named(product.ProductItemName);
         buy.Add(new Hooks { Shown = MarkIfOwned });

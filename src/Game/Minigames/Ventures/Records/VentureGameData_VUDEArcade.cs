@@ -38,6 +38,9 @@ public sealed class VentureGameData_VUDEArcade
 
     public void Save() => Saver.Save(this);
 
-    private void Take(VentureGameData_VUDEArcade stored) =>
-        (MoonlightingMerchantPreConvo, VUDEGruntChocoBarPreConvo) = (stored.MoonlightingMerchantPreConvo, stored.VUDEGruntChocoBarPreConvo);
+    private void Take(VentureGameData_VUDEArcade stored)
+    {
+        MoonlightingMerchantPreConvo = stored.MoonlightingMerchantPreConvo;
+        VUDEGruntChocoBarPreConvo = stored.VUDEGruntChocoBarPreConvo;
+    }
 }

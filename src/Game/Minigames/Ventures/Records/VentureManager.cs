@@ -29,8 +29,8 @@ public sealed class VentureManager : PersistentSingleton<VentureManager>
 
     public void ProgressionUpdate(bool success, float duration)
     {
-        if (GameMode.Instance is
-            { CurrentVentureWorld: VentureWorlds.SaveDuvedezi, CurrentVentureWorldQuestType: VentureWorldQuestTypes.MainStoryProgression })
+        var quest = (GameMode.Instance.CurrentVentureWorld, GameMode.Instance.CurrentVentureWorldQuestType);
+        if (quest is (VentureWorlds.SaveDuvedezi, VentureWorldQuestTypes.MainStoryProgression))
             Castle.MainStoryProgressionUpdate(success, CurrentVentureChapter.Value - 1, CurrentVentureStage.Value - 1, duration);
     }
 

@@ -39,19 +39,27 @@ public sealed class StoryFight : Component
         World.PlaySound("sfx/summon");
         SoundManager.Instance.PlayBGM(SoundManager.Instance.GameplayBGM);
 
+        // The gaps in the furniture along the north wall are dead ends, where a boss would pin the player.
+        Node.Add(new BoxCollider { Offset = new Vector2(0, 6.3f), Size = new Vector2(10, 2), Layer = Layers.Obstacles });
+        Node.AddChild(Waves(CastleStory.StageOf(boss.Plan.Guards).SpawnWave));
+        Level.TimerCountdown.StartCountdown();
+    }
+
+    private Node Waves(SpawnWaveObject script)
+    {
         var waves = new Node("Waves");
         foreach (var corner in Corners)
         {
             var spawner = waves.AddChild(new Node("Spawner"));
             spawner.Add(new MultipleObjectPooler());
-            spawner.Add(new TimedSpawner { CanSpawn = false, Place = () => AwayFromThePlayer(corner) }).Spawned += mob => Puff(mob.Position, 1);
+            spawner.Add(new TimedSpawner { CanSpawn = false, Place = () => AwayFromThePlayer(corner) })
+                .Spawned += mob => Puff(mob.Position, 1);
         }
 
         // The spawn manager takes its last child to be no spawner.
         waves.AddChild(new Node("Field"));
-        waves.Add(new SpawnManager { CurrentProgression = CastleStory.StageOf(boss.Plan.Guards).SpawnWave, Timer = Level.TimerCountdown, Level = Level });
-        Node.AddChild(waves);
-        Level.TimerCountdown.StartCountdown();
+        waves.Add(new SpawnManager { CurrentProgression = script, Timer = Level.TimerCountdown, Level = Level });
+        return waves;
     }
 
     private static void Puff(Vector2 at, float size) => Bursts.Emit(RunEffects.Puff(size), at, (int)(8 * size));
