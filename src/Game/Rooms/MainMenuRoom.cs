@@ -15,7 +15,7 @@ internal static class MainMenuRoom
 
         var campaign = ProgressionMenuLayout.Build(shell);
 
-        // gear
+        Items.GearTab.GearTabLayout.Build(shell);
 
         // shop
 

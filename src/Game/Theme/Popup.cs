@@ -7,8 +7,9 @@ public sealed class Popup : Element
     {
         Title = Ui.Text(title, TextStyles.Heading.Sized(52));
         CloseButton = Ui.CloseButton(Close);
+        Ribbon = Ui.Ribbon(Title);
         Panel = Ui.Panel(content).Padded(new Insets(44, 104, 44, 56)).Wide(width).Blocking().With(
-            Ui.Ribbon(Title).Wide(Math.Min(width - 220, 700)).At(Anchor.Top, y: -52),
+            Ribbon.Wide(Math.Min(width - 220, 700)).At(Anchor.Top, y: -52),
             CloseButton.At(Anchor.TopRight, 18, -26));
 
         this.At(Anchor.Fill).Named(title).Hidden().Padded(new Insets(0, 100, 0, 40))
@@ -17,6 +18,8 @@ public sealed class Popup : Element
     }
 
     public Label Title { get; }
+
+    public Image Ribbon { get; }
 
     public Image Panel { get; }
 

@@ -7,8 +7,18 @@ public static class EquipmentGrades
 
     public static IReadOnlyList<string> Codes => InOrder;
 
-    public static RarityGrades Of(string itemID) =>
-        itemID.Split('_') is [_, var code, ..] ? (RarityGrades)Array.IndexOf(InOrder, code) : RarityGrades.Unset;
+    // Asked for every slot that scrolls into sight, so it makes no new text.
+    public static RarityGrades Of(string itemID)
+    {
+        var words = itemID.AsSpan().Split('_');
+        if (!words.MoveNext() || !words.MoveNext())
+            return RarityGrades.Unset;
+
+        var grade = InOrder.Length - 1;
+        while (grade >= 0 && !itemID.AsSpan(words.Current).SequenceEqual(InOrder[grade]))
+            grade--;
+        return (RarityGrades)grade;
+    }
 
     /// <summary>What three of a piece merge into; nothing above Rare.</summary>
     public static string? Next(string itemID) => Of(itemID) is >= RarityGrades.Common and <= RarityGrades.Rare and var grade

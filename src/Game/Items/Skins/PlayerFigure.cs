@@ -2,7 +2,7 @@ namespace Tessaloom.Items.Skins;
 
 public static class PlayerFigure
 {
-    /// <summary>Vorn on a screen, idling. He puts on what the player wears each time he is shown.</summary>
+    /// <summary>Vorn on a screen, idling. He wears whatever the player wears.</summary>
     public static RigImage Build(float size)
     {
         var figure = Ui.Figure(new Rig(Art.Rig("vorn")), size);

@@ -48,6 +48,16 @@ public sealed class SetPlayerVornSkin : KitSingleton<SetPlayerVornSkin>
         SpineSkinApplicator.Activate();
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        Listen<InventoryEvent>(news =>
+        {
+            if (SetDefaultSkinOnEnable && news is { EventType: InventoryEventType.ItemEquipped, Item: SkinItem })
+                SetDefaultSkin();
+        });
+    }
+
     protected override void OnEnable()
     {
         if (SetDefaultSkinOnEnable)

@@ -43,6 +43,7 @@ public sealed class SkinsInventoryManager()
     {
         PutOn(skin);
         SaveInventory();
+        skin.TargetInventory()?.Announce(InventoryEventType.ItemEquipped, item: skin);
     }
 
     public void ExpandCollectionSize()
