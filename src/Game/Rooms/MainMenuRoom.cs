@@ -1,3 +1,5 @@
+using Tessaloom.Items.GearTab;
+using Tessaloom.Items.Shop;
 using Tessaloom.Menus.Home;
 using Tessaloom.Menus.Onboarding;
 using Tessaloom.Menus.Settings;
@@ -15,11 +17,12 @@ internal static class MainMenuRoom
 
         var campaign = ProgressionMenuLayout.Build(shell);
 
-        Items.GearTab.GearTabLayout.Build(shell);
+        GearTabLayout.Build(shell);
 
-        // shop
+        var purchasePopup = PurchasePopupLayout.Build(shell.Panels);
+        var shops = ShopLayout.Build(shell, purchasePopup, Arcade.ArcadeDisplayLayout.Entrance());
 
-        Arcade.ArcadeDisplayLayout.Build(shell);
+        Arcade.ArcadeDisplayLayout.Build(shell, purchasePopup);
 
         // library
 
@@ -39,6 +42,7 @@ internal static class MainMenuRoom
         shell.Hub.Add(new HomeMenuManager
         {
             Shell = shell,
+            Shops = shops,
             Campaign = campaign,
             DevNotePanel = NoticePanelsLayout.DevNote(shell.Panels),
             TGStickersPanel = NoticePanelsLayout.Stickers(shell.Panels),

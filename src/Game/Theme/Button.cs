@@ -41,6 +41,8 @@ public class Button : UIButtonFix
     /// <summary>The first label in it.</summary>
     public Label Label => FindBelow<Label>() ?? throw new InvalidOperationException($"'{this}' has no text.");
 
+    public static Sprite FaceOf(ButtonStyle style) => Ui.ThemeSprite(Faces[(int)style]);
+
     protected override void OnStateChanged()
     {
         base.OnStateChanged();
@@ -49,7 +51,7 @@ public class Button : UIButtonFix
 
     private void ShowFace()
     {
-        Sprite = Ui.ThemeSprite(Faces[(int)(Interactable ? Style : ButtonStyle.Muted)]);
+        Sprite = FaceOf(Interactable ? Style : ButtonStyle.Muted);
         Tint = IsPressed ? Color.Hex(0xd2cce0) : Color.White;
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class InventoryDisplay : Element
     /// <summary>Widens the slots until they fill their row; with one column it makes a list.</summary>
     public bool Stretches { get; set => Change(ref field, value); }
 
+    /// <summary>Centres a row that is not full, instead of starting it on the left.</summary>
+    public bool CentersRows { get; init; }
+
     /// <summary>Above 0, empty slots pad the grid to whole rows and to at least this many.</summary>
     public int LeastRows { get; set => Change(ref field, value); }
 
@@ -80,10 +83,11 @@ public sealed partial class InventoryDisplay : Element
     {
         var columns = ColumnsIn(area.Width);
         var pitch = Stretches ? Pitch with { X = (area.Width + SlotMargin.X) / columns } : Pitch;
-        var corner = area.Min + new Vector2((area.Width + SlotMargin.X - columns * pitch.X) / 2, 0);
         for (var cell = inSight.First; cell < inSight.End; cell++)
         {
             var (row, column) = Math.DivRem(cell, columns);
+            var inRow = CentersRows ? Math.Min(columns, CellsIn(columns) - row * columns) : columns;
+            var corner = area.Min + new Vector2((area.Width + SlotMargin.X - inRow * pitch.X) / 2, 0);
             ViewOf(cell).Element.Arrange(new Rect(corner + new Vector2(column, row) * pitch, pitch - SlotMargin));
         }
     }

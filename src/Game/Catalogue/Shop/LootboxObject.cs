@@ -27,13 +27,3 @@ public static class StartingBoxes
     public const string Runes = "AllRunes";
     public const string Music = "StartingCassettes";
 }
-
-/// <summary>The boxes that the shop's supply box draws from.</summary>
-[DataId(typeof(LootboxObject))]
-public static class SupplyBoxes
-{
-    public const string Common = "SupplyCommon";
-    public const string Uncommon = "SupplyUncommon";
-    public const string Rare = "SupplyRare";
-    public const string Epic = "SupplyEpic";
-}

@@ -29,7 +29,7 @@ internal static class KeyItemsLayout
             20,
             new Image().Sized(130).As(out var icon),
             Ui.Column(
-                -30,
+                0,
                 Ui.Text("", align: TextAlign.Left).As(out var title),
                 Ui.Paragraph("", TextStyles.OnCard, TextAlign.Left).As(out var words)).Flexed()));
         slot.LinkInfobox(infobox, icon, title, words);

@@ -4,12 +4,13 @@ internal static class PurchasePopupLayout
 {
     public static ShopPurchaseConfirmationPopup Build(Node parent)
     {
-        var item = Ui.ItemFrame(size: 260);
-        var name = Ui.Text("", TextStyles.Heading);
-        var price = Ui.Price(style: TextStyles.Heading);
-        var buy = Ui.Button(ButtonStyle.Primary, price).Named("Buy").Wide(460);
-        var popup = Ui.Popup(parent, "Purchase", Ui.Column(32, Ui.Frame(Ui.Rays(480, Palette.Lilac), item).Tall(330), name, buy), 780);
+        var popup = Ui.Popup(parent, "Purchase", width: 780, content: Ui.Column(
+            24,
+            Ui.Frame(Ui.Rays(480, Palette.Lilac), Ui.ItemFrame(size: 260).As(out var item)).Tall(330),
+            Ui.Text("", TextStyles.Heading).As(out var name),
+            Ui.Paragraph("").As(out var line),
+            Ui.Button(ButtonStyle.Primary, Ui.Price(style: TextStyles.Heading).As(out var price)).Named("Buy").Wide(460).As(out var buy)));
 
-        return popup.Add(new ShopPurchaseConfirmationPopup { Item = item, ItemName = name, Price = price, Purchase = buy });
+        return popup.Add(new ShopPurchaseConfirmationPopup { Item = item, ItemName = name, ItemLine = line, Price = price, Purchase = buy });
     }
 }

@@ -7,6 +7,8 @@ public sealed class ShopPurchaseConfirmationPopup : Component
 
     public required Label ItemName { get; init; }
 
+    public required Label ItemLine { get; init; }
+
     public required Price Price { get; init; }
 
     public required Button Purchase { get; init; }
@@ -14,10 +16,25 @@ public sealed class ShopPurchaseConfirmationPopup : Component
     public void OpenPopup(int amount, ShopProductItemObject product)
     {
         Item.Show(product.ProductItemIcon, CheckItemRarityGrade.GetRaritySprite(product.ProductItemRarity), $"{amount}");
-        ItemName.Text = product.ProductItemName;
-        (Price.Icon.Sprite, Price.Icon.Active, Price.Amount.Text) = (product.CurrencyType.Icon, true, $"x {product.ProductItemCost}");
-        Node.Active = true;
+        Open(product.ProductItemName, product.ProductItemDescription, new Cost(product.CurrencyType, product.ProductItemCost));
+    }
+
+    /// <summary>For what is sold at a fixed number of gems.</summary>
+    public void OpenPopup(int amount, int cost, InventoryItem item)
+    {
+        Item.Show(item.Icon, CheckItemRarityGrade.GetRaritySprite(item), $"{amount}");
+        Open(item.ItemName, item.ShortDescription, Cost.In(CurrencyIds.Gems, cost));
     }
 
     public void ClosePopup() => Node.Active = false;
+
+    // One asking sells once, however often the button is hit.
+    protected override void OnDisable() => Purchase.onUp = null;
+
+    private void Open(string name, string line, Cost cost)
+    {
+        (ItemName.Text, ItemLine.Text) = (name, line);
+        (Price.Icon.Sprite, Price.Icon.Active, Price.Amount.Text) = (cost.Currency.Icon, true, $"x {cost.Amount}");
+        ((Popup)Node).Open();
+    }
 }

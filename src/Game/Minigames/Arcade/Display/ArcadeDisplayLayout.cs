@@ -7,7 +7,7 @@ namespace Arcade;
 /// <summary>The arcade hall of the main menu: a neon sign over the balances, then the games or the prize counter.</summary>
 internal static class ArcadeDisplayLayout
 {
-    public static void Build(HomeShell shell)
+    public static void Build(HomeShell shell, ShopPurchaseConfirmationPopup popup)
     {
         ArcadeDisplayManager display = null!;
         var cards = Ui.Grid(324, 454, 12).Padded(0, 12);
@@ -30,7 +30,6 @@ internal static class ArcadeDisplayLayout
                 games.Flexed().EasesIn(),
                 prizes.Flexed().EasesIn()).Padded(24, 18).AtMostWide(1080).Fill());
 
-        var popup = PurchasePopupLayout.Build(shell.Panels);
         var counter = Catalogue.Get<PrizeCounterObject>(PrizeCounterObject.Main);
         display = hall.Add(new ArcadeDisplayManager
         {
@@ -47,7 +46,6 @@ internal static class ArcadeDisplayLayout
         }
 
         shell.ArcadeDisplayPanel.AddChild(hall.Fill());
-        shell.Page(HomeTab.Shop).AddChild(Entrance().At(Anchor.BottomRight, -16, -24));
 
         Element Card(ShopProductItemObject prize) => PrizeCardLayout.Build(prize, popup);
     }

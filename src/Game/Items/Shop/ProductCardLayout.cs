@@ -1,0 +1,63 @@
+using Tessaloom.Items.Views;
+
+namespace Tessaloom.Items.Shop;
+
+/// <summary>The cards of the shop. Each is one button, as large as its cell.</summary>
+internal static class ProductCardLayout
+{
+    /// <summary>A picture in a glow, over what it is and what it costs.</summary>
+    public static ShopProductButton Upright(string name, Picture? picture, Color glow) =>
+        Card(name, picture, 190, glow, (preview, words, tag) => Ui.Column(6, preview.Flexed(), words, tag));
+
+    /// <summary>The same on a whole row, with the picture at the left.</summary>
+    public static ShopProductButton Wide(string name, Picture? picture, Color glow, string line) =>
+        Card(name, picture, 250, glow, (preview, words, tag) => Ui.Row(
+            24,
+            preview.Sized(380, 290).Set(stage => stage.AddChild(Ui.Rays(460, glow.WithAlpha(0.6f)), index: 0)),
+            Ui.Column(14, words, Ui.Paragraph(line, TextStyles.Hint), tag.Wide(380)).Flexed()));
+
+    public static Element Product(ShopProductItemObject product, ShopPurchaseConfirmationPopup popup)
+    {
+        var face = Upright(product.ProductItemName, null, GradeLook.Of(product.ProductItemRarity).Colour);
+        var contents = Ui.Grid(124, 164, 14).Set(grid => grid.CentersLastRow = true);
+        var info = InfoboxLayout.Button(Ui.Column(14, Ui.Paragraph(product.ProductItemDescription, TextStyles.OnCard), contents));
+        var card = face.Button.With(info.At(Anchor.TopRight, -22, 22));
+        card.Add(new ShopProductButtonBetter
+        {
+            ProductItem = product,
+            Face = face,
+            ButtonPreview2 = face.Preview.AddChild(new Image().Sized(96).At(Anchor.BottomRight, 24, 8)),
+            InfoboxButton = info,
+            InfoboxItemGrid = contents,
+            Popup = popup,
+        });
+        return card;
+    }
+
+    private static ShopProductButton Card(
+        string name, Picture? picture, float size, Color glow, Func<Image, Element, Image, Element> arrange)
+    {
+        var stage = Ui.Well(Ui.Frame(Ui.Glow(size * 1.9f, glow.WithAlpha(0.7f)))).Set(well => well.Clips = true)
+            .With(Ui.Icon(picture, size).At(Anchor.Center).As(out var preview));
+        var words = Ui.Column(
+            0,
+            Ui.Text("", TextStyles.Hint).As(out var kind),
+            Ui.Text("", TextStyles.Strong.Sized(size / 5.4f)).Tall(size / 3.6f).As(out var value));
+        var tag = new Image { Sprite = Button.FaceOf(ButtonStyle.Primary) }.Tall(96).Padded(new Insets(16, 4, 16, 16)).With(Ui.Row(
+            8,
+            Ui.Icon("gem", 54).As(out var currency),
+            Ui.Text("").As(out var price),
+            Ui.Icon("check", 60).As(out var check)));
+
+        return Ui.Tappable(Ui.Tile(arrange(stage, words, tag)).Padded(new Insets(16, 16, 16, 26))).Named(name).Add(new ShopProductButton
+        {
+            Preview = preview,
+            ProductName = kind,
+            ProductValue = value,
+            ProductPrice = price,
+            ProductPriceIcon = currency,
+            PriceTag = tag,
+            DailyRewardCheckIcon = check,
+        });
+    }
+}
