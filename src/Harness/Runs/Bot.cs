@@ -10,7 +10,8 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
 {
     private const int FramesPerLook = 12;
     private const int Directions = 16;
-    private const float Sight = 6;
+    private const float Sight = 7;
+    private const float FightingDistance = 3;
     private const float Stride = 1.1f;
 
     private readonly Chance whim = new(seed);
@@ -60,17 +61,21 @@ public sealed class Bot(HeadlessGame game, int seed = 1)
 
     private float Appeal(Vector2 spot)
     {
-        var (danger, lure) = (0f, 0f);
+        var (danger, lure, nearestFoe) = (0f, 0f, Sight);
         foreach (var thing in seen)
         {
             var distance = Vector2.Distance(spot, thing.Center);
+            if (thing.Layer == Layers.Enemies)
+                nearestFoe = Math.Min(nearestFoe, distance);
+
             if (thing.Layer == Layers.Pickups)
                 lure = Math.Max(lure, Worth(thing) / (1 + distance));
             else if (thing.Node.Find<DamageOnTouch>() is { } hurt && hurt.TargetLayerMask.HasFlag(Layers.Player))
                 danger += 5 * MathF.Exp(-2 * (distance - thing.Shape.Extent.X));
         }
 
-        return lure - danger;
+        // Running from everything is safe, but leaves a boss out of range for ever.
+        return lure - danger - 0.2f * Math.Max(nearestFoe - FightingDistance, 0);
     }
 
     private float Worth(Collider pickup) =>

@@ -26,7 +26,8 @@ internal sealed class RunTour : ITourChapter
         bot = Begin();
         var (alert, bar) = (game.Find<GameplayMenuManager>().BossAlert, game.Find<BossBar>());
         ShootWhen("boss-warning", () => alert is { Active: true, Alpha: 1 });
-        ShootWhen("boss", () => bar.Health is { } boss && boss.CurrentHealth < boss.MaximumHealth * 0.7f);
+        ShootWhen("boss", () => bar.Health is { } boss && boss.CurrentHealth < boss.MaximumHealth * 0.8f
+            && game.World.Stage.Camera!.View.Grown(-1.2f).Contains(boss.Node.Position));
         game.PlayerHealth.Kill();
         camera.Shot(game, "revive", 1);
         game.Tap("Give up");

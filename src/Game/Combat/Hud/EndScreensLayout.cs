@@ -31,7 +31,7 @@ internal static class EndScreensLayout
     public static Element Victory(LevelManagerTessaloom level, string title)
     {
         var confetti = new ParticleImage();
-        var stage = Ui.Frame(Ui.Rays(1000, Palette.Gold.WithAlpha(0.5f)), Vorn("CHEER", loop: true), confetti.At(Anchor.Center));
+        var stage = Ui.Frame(Ui.Rays(1000, Palette.Gold.WithAlpha(0.5f)), confetti.At(Anchor.Center), Vorn("CHEER", loop: true));
         return Outcome(level, Ui.Text("VICTORY!", TextStyles.Display.Sized(130).In(Palette.Gold)), title, stage, "sfx/victory").OnShown(() =>
         {
             foreach (var color in (Color[])[Palette.Gold, Palette.Mint, Palette.Sky, Palette.Red])
@@ -63,9 +63,8 @@ internal static class EndScreensLayout
 
     private static Element Outcome(LevelManagerTessaloom level, Label heading, string title, Element stage, string tune)
     {
-        var time = Ui.Text("", align: TextAlign.Right).Flexed();
-        Element[] figures = [Ui.Row(12, Ui.Icon("clock", 54), time), HudLayout.Tally("skull", RunVariables.Current.MobsKilled),
-            HudLayout.Tally("gold", RunVariables.Current.GoldEarned)];
+        var (time, kills, gold) = (Ui.Text(""), Ui.Text(""), Ui.Text(""));
+        Element[] figures = [HudLayout.Tally("clock", time), HudLayout.Tally("skull", kills), HudLayout.Tally("gold", gold)];
         var leave = Ui.Button(ButtonStyle.Primary, "Continue", GameplayMenuManager.LeaveGameRoom).Set(button => button.Shortcut = Key.Enter);
 
         return Screen(
@@ -73,10 +72,11 @@ internal static class EndScreensLayout
             Ui.Solid(Palette.Night.WithAlpha(0.92f)).At(Anchor.Fill).Blocking(),
             stage.At(Anchor.Center, y: -200),
             Ui.Column(0, heading, RunMenuLayout.Title(title)).At(Anchor.Center, y: -590),
-            Ui.Row(20, figures.Select(figure => Ui.Pill(figure).Sized(260, 76).Set(pill => pill.Tint = Palette.Lilac))).At(Anchor.Center, y: 125),
+            Ui.Row(20, figures.Select(figure => figure.Sized(260, 76))).At(Anchor.Center, y: 125),
             leave.Sized(560, 150).At(Anchor.Center, y: 670)).OnShown(() =>
         {
             time.Text = $"{TimeSpan.FromSeconds(level.TimerCountdown.CurrentTime):mm\\:ss}";
+            (kills.Text, gold.Text) = (Ui.Number(RunVariables.Current.MobsKilled.Value), Ui.Number(RunVariables.Current.GoldEarned.Value));
             heading.PopIn(0.3f, 0.5f);
             level.World.PlaySound(tune);
         });

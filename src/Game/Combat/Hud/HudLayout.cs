@@ -15,11 +15,11 @@ public static class HudLayout
 
     public static Element Tallies() => Ui.Column(
         8,
-        Ui.Pill(Tally("gold", RunVariables.Current.GoldEarned)).Sized(220, 58),
-        Ui.Pill(Tally("skull", RunVariables.Current.MobsKilled)).Sized(220, 58)).At(Anchor.TopRight, -32, 24);
+        Tally("gold", Number(RunVariables.Current.GoldEarned, TextStyles.Strong)).Sized(220, 58),
+        Tally("skull", Number(RunVariables.Current.MobsKilled, TextStyles.Strong)).Sized(220, 58)).At(Anchor.TopRight, -32, 24);
 
-    public static Stack Tally(string icon, IntVariable variable) =>
-        Ui.Row(12, Ui.Icon(icon, 54), Number(variable, TextStyles.Strong).Set(label => label.Align = TextAlign.Right).Flexed());
+    public static Image Tally(string icon, Label figure) =>
+        Ui.Pill(Ui.Row(12, Ui.Icon(icon, 54), figure.Set(label => label.Align = TextAlign.Right).Flexed()));
 
     /// <summary>The experience bar, and the bosses' bars that take its place.</summary>
     public static Element Strip()
@@ -61,7 +61,7 @@ public static class HudLayout
         var words = Ui.Row(28, Ui.Icon("boss", 110), Ui.Text("BOSS INCOMING", TextStyles.Title), Ui.Icon("boss", 110)).Pulsing();
         var alert = Ui.Column(0, Tape(1), Ui.Solid(Palette.Red.WithAlpha(0.72f)).Tall(160).With(words), Tape(-1));
         alert.Add(new Hooks { Shown = () => alert.World.PlaySound("sfx/boss-warning") });
-        return alert.At(Anchor.TopEdge, y: 380).Hidden().EasesIn(ShowHideSettings.Pop);
+        return alert.At(Anchor.TopEdge, y: 380).Hidden().EasesIn(new ShowHideSettings(X: -500));
     }
 
     private static Image Tape(float direction)

@@ -52,7 +52,7 @@ public static class RunMenuLayout
 
     private static ParkedScreen Choice(Element cards) => new(cards, Around(
         Ui.Frame(Ui.Rays(760, Palette.Gold.WithAlpha(0.45f)), Ui.Ribbon(Ui.Text("Level up!", TextStyles.Title)).Wide(640)),
-        gap: 1200,
+        gap: 1380,
         Ui.Text("Choose one", TextStyles.Heading)));
 
     /// <summary>Two groups on either side of a gap in the very middle of the screen.</summary>
