@@ -35,7 +35,7 @@ public abstract class Component
     /// <summary>Starts a job that ends when this component is disabled.</summary>
     public Job StartJob(IEnumerable<Wait> routine, Segment segment = Segment.Normal) => World.Jobs.Start(routine, segment, this);
 
-    /// <summary>Makes a call after some game seconds, unless this component's jobs are stopped first. Keep the delegate to reuse it.</summary>
+    /// <summary>Makes a call after some game seconds, unless this component's jobs are stopped first.</summary>
     public void After(float seconds, Action call) => World.Alarms.Set(this, seconds, call);
 
     public void StopAllJobs() => JobEpoch++;

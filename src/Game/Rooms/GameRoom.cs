@@ -26,7 +26,8 @@ internal static class GameRoom
         var level = managers.Add(new LevelManagerTessaloom { TimerCountdown = timer, PlayerPrefab = PlayerTemplate.Armed });
 
         root.AddChild(RunArsenal.Build());
-        RunMenuLayout.Build(root, level, [timer.Text!, HudLayout.Tallies(), HudLayout.Strip()], WeaponLayouts.Held(), WeaponLayouts.Cards());
+        RunMenuLayout.Build(
+            root, level, [timer.Text!, HudLayout.Tallies(), HudLayout.Strip()], WeaponLayouts.Held(), WeaponLayouts.Cards());
         root.AddChild(Waves(level, camera));
         OnboardingLayout.BuildForRun(root);
     }
@@ -44,7 +45,8 @@ internal static class GameRoom
         waves.Add(new SpawnItemManager
         {
             SpawnInterval = RunRules.Current.SupplyInterval,
-            SpawnPoints = [Supply(() => LootSupply.Instance.Roast()), Supply(() => LootSupply.Instance.Gold(RunRules.Current.PurseGold))],
+            SpawnPoints =
+                [Supply(() => LootSupply.Instance.Roast()), Supply(() => LootSupply.Instance.Gold(RunRules.Current.PurseGold))],
         });
         return waves;
 
@@ -62,8 +64,7 @@ internal static class GameRoom
             GameModeTypes.BossesBattle => ChapterMode.BossBattle,
             _ => null,
         };
-        return mode is null
-            ? null
-            : SpawnWaveChapterStageProgressionObject.Of(mode.Value).RuntimeProgression[run.CurrentChapter - 1].Stage[run.CurrentStage - 1].SpawnWave;
+        var chapters = mode is null ? null : SpawnWaveChapterStageProgressionObject.Of(mode.Value).RuntimeProgression;
+        return chapters?[run.CurrentChapter - 1].Stage[run.CurrentStage - 1].SpawnWave;
     }
 }

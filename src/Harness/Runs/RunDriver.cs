@@ -40,7 +40,8 @@ public static class RunDriver
         }
 
         /// <summary>The cards on offer; none while no choice is open.</summary>
-        public IReadOnlyList<Pressable> Cards() => GameplayMenuManager.InstanceOrNull?.ChooseWeaponAbilityScreen is { IsShown: true } screen
+        public IReadOnlyList<Pressable> Cards() =>
+            GameplayMenuManager.InstanceOrNull?.ChooseWeaponAbilityScreen is { IsShown: true } screen
             ? [.. screen.Display.AllBelow<Pressable>().Where(card => card.IsVisible && card.Interactable)]
             : [];
     }

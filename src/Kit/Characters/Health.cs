@@ -67,7 +67,8 @@ public class Health : Component
         SettleHit();
     }
 
-    public void DamageOverTime(float damage, Node? instigator, float invincibilityDuration, Vector2 direction, int repeats, float interval)
+    public void DamageOverTime(
+        float damage, Node? instigator, float invincibilityDuration, Vector2 direction, int repeats, float interval)
     {
         StartJob(Repeat());
 

@@ -31,5 +31,6 @@ public readonly record struct EngineEvent(EngineEventTypes EventType, Character?
     /// <summary>The level is won or the player is down: whatever fights should stop.</summary>
     public bool EndsFighting => EventType is EngineEventTypes.LevelComplete or EngineEventTypes.PlayerDeath;
 
-    public static void Trigger(EngineEventTypes type, Character? origin = null) => World.Current.Events.Send(new EngineEvent(type, origin));
+    public static void Trigger(EngineEventTypes type, Character? origin = null) =>
+        World.Current.Events.Send(new EngineEvent(type, origin));
 }

@@ -11,7 +11,8 @@ public sealed class ParticlesFeedback(ParticleStyle style, int count) : Feedback
 {
     public Vector2 Offset { get; init; }
 
-    protected internal override void CustomPlayFeedback(Vector2 position, float intensity) => Bursts.Emit(style, position + Offset, count);
+    protected internal override void CustomPlayFeedback(Vector2 position, float intensity) =>
+        Bursts.Emit(style, position + Offset, count);
 }
 
 public sealed class CameraShakeFeedback(float strength, float seconds = 0.3f) : Feedback

@@ -13,7 +13,8 @@ internal static class PlaytestCommand
         var stage = new Option<int>("--stage") { DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many runs to play.", DefaultValueFactory = _ => 20 };
         var idle = new Option<bool>("--idle") { Description = "The bot picks cards but never moves." };
-        var command = new Command("playtest", "Plays runs with a bot that has only the stick and the cards.") { chapter, stage, seeds, idle };
+        var command =
+            new Command("playtest", "Plays runs with a bot that has only the stick and the cards.") { chapter, stage, seeds, idle };
         command.SetAction(given =>
         {
             var runs = Enumerable.Range(1, given.GetValue(seeds)).AsParallel().AsOrdered()
@@ -33,7 +34,8 @@ internal static class PlaytestCommand
         var began = game.World.Clock.Time;
         var won = new Bot(game, seed) { Idle = idle }.PlayOut();
         var (run, health) = (RunVariables.Current, game.PlayerHealth);
-        return (won, $"seed {seed,2}: {(won ? "won " : "lost")} after {game.World.Clock.Time - began,3:0} s, level {run.Level.Value,2}, "
+        return (
+            won, $"seed {seed,2}: {(won ? "won " : "lost")} after {game.World.Clock.Time - began,3:0} s, level {run.Level.Value,2}, "
             + $"{run.MobsKilled.Value,4} kills, {run.GoldEarned.Value,4} gold, health {health.CurrentHealth:0}/{health.MaximumHealth:0}");
     }
 }

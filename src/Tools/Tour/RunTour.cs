@@ -25,7 +25,7 @@ internal sealed class RunTour : ITourChapter
 
         bot = Begin();
         var (alert, bar) = (game.Find<GameplayMenuManager>().BossAlert, game.Find<BossBar>());
-        ShootWhen("boss-warning", () => alert is { Active: true, Alpha: 1 });
+        ShootWhen("boss-warning", () => alert is { Active: true, Alpha: 1, LocalPosition.X: 0 });
         ShootWhen("boss", () => bar.Health is { } boss && boss.CurrentHealth < boss.MaximumHealth * 0.8f
             && game.World.Stage.Camera!.View.Grown(-1.2f).Contains(boss.Node.Position));
         game.PlayerHealth.Kill();

@@ -3,12 +3,14 @@ using Tessaloom.Combat;
 using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Level;
 using Tessaloom.Combat.Loot;
+using Tessaloom.Combat.Mobs;
 using Tessaloom.Combat.Scenery;
 using Tessaloom.Combat.Waves;
 using Tessaloom.Harness;
 using Tessaloom.Items.Keepsakes;
 using Tessaloom.Items.Kinds;
 using Tessaloom.Items.Runes;
+using Tessaloom.Items.Skins;
 using Tessaloom.Kit.Feedbacks;
 using ZOreraveva;
 
@@ -38,7 +40,9 @@ public sealed class RunRulesTests : IDisposable
             GameMode.Instance.CurrentGameMode = row.Mode;
             chosen.CampaignChapter.Value = chosen.HuntChapter.Value = chosen.BossesBattleChapter.Value = row.Chapter;
             chosen.CampaignStage.Value = chosen.HuntDifficultyLevel.Value = row.Stage;
-            var share = row.Mode == GameModeTypes.VentureExploration ? 0 : DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(false) * 0.05f;
+            var share = row.Mode == GameModeTypes.VentureExploration
+                ? 0
+                : DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(false) * 0.05f;
             Assert.Equal(row.Boss, DamageScaling.ENEMY_BossProgressionScaledStat(100), 0.01f);
             Assert.Equal(row.Minion, DamageScaling.ENEMY_MinionProgressionScaledStat(100), 0.01f);
             Assert.Equal(row.Shot, DamageScaling.ENEMY_ProgressionScaledDamage(100), 0.01f);
@@ -56,7 +60,8 @@ public sealed class RunRulesTests : IDisposable
         var artifacts = ArtifactsInventoryManager.Instance.ArtifactsInventory.Content;
         artifacts[0] = artifacts[1] = new ArtifactItem(Catalogue.All<ArtifactItemObject>()[0])
         {
-            ArtifactEffects = [new(ArtifactItemEffect.EffectType.CriticalRate, 50), new(ArtifactItemEffect.EffectType.CriticalDamage, 10)],
+            ArtifactEffects =
+                [new(ArtifactItemEffect.EffectType.CriticalRate, 50), new(ArtifactItemEffect.EffectType.CriticalDamage, 10)],
         };
 
         var equipment = DamageScaling.PLAYER_MenuEquipmentInventoryFullDamage();
@@ -64,7 +69,8 @@ public sealed class RunRulesTests : IDisposable
         Assert.Equal(equipment + 28, DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(critical: true));
         Assert.Equal(75, DamageScaling.PLAYER_BonusStatsFromArtifacts().CriticalRate);
         game.StartRun();
-        Assert.Equal(RunRules.Current.PlayerHealth + DamageScaling.PLAYER_BonusHealthFromAllEquipments() + 40, game.PlayerHealth.CurrentHealth);
+        Assert.Equal(
+            RunRules.Current.PlayerHealth + DamageScaling.PLAYER_BonusHealthFromAllEquipments() + 40, game.PlayerHealth.CurrentHealth);
 
         static void SetRune(string id, int value)
         {
@@ -140,6 +146,44 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_mob_killed_in_mid_flicker_fades_away_and_comes_back_as_new()
+    {
+        game.StartRun();
+        game.Find<SpawnManager>().Node.Active = false;
+        var mob = Catalogue.All<EnemyItemObject>().First(enemy => enemy.IsMinion).PrefabClone().Build();
+        mob.LocalPosition = new Vector2(0, 30);
+        var figure = game.World.Scenes.Root.AddChild(mob).FindBelow<RigRenderer>()!;
+        mob.Get<SpecificInvulnerabilityHealth>().Damage(1e6f, null);
+        Assert.NotEqual(Color.White, figure.Rig!.Color);
+
+        game.Wait(figure.Rig.Animation.Duration + 0.4f);
+        Assert.Equal((true, false), (mob.Active, figure.Enabled));
+        game.Wait(0.2f);
+        Assert.False(mob.Active);
+        mob.Active = true;
+        Assert.Equal((true, Color.White, "WALKING"), (figure.Enabled, figure.Tint * figure.Rig.Color, figure.Rig.Animation.Name));
+    }
+
+    [Fact]
+    public void A_two_sided_hat_follows_every_turn()
+    {
+        var hat = Catalogue.All<SkinItemObject>().Select(skin => skin.GetMMInventoryItem()).First(item => item is SkinVornHatItem
+        {
+            HasLeftRightSprites: true,
+        });
+        SkinsInventoryManager.Instance.Equipped(SkinPart.Hat).Content[0] = hat;
+        game.StartRun();
+        game.Find<SpawnManager>().Node.Active = false;
+        var worn = game.Player.Node.FindBelow<SpineSkinApplicator>()!.SkinEntries;
+        foreach (var (key, side) in ((Key, string)[])[(Key.Left, "-l"), (Key.Right, "-r"), (Key.Left, "-l")])
+        {
+            game.Press(key, 0.25f);
+            Assert.Equal(
+                [hat.ItemID, hat.ItemID + side], worn.Where(entry => entry.StartsWith("Build Hat/")).Select(entry => entry[10..]));
+        }
+    }
+
+    [Fact]
     public void Every_environment_has_a_floor_and_obstacles_however_far_one_walks()
     {
         game.StartRun();
@@ -152,7 +196,8 @@ public sealed class RunRulesTests : IDisposable
             game.World.Stage.Camera!.Node.Position = game.Player.Node.Position = new Vector2(-37, 91) * (int)environment;
             game.Step(2);
             game.World.Physics.Overlap(Shape.Circle(game.Player.Node.Position, 16), Layers.Obstacles, found);
-            var hasFloor = game.World.Draw().Quads.ToArray().Any(quad => quad.Picture is Sprite sprite && sprite.Name.Contains("/floor-"));
+            var hasFloor =
+                game.World.Draw().Quads.ToArray().Any(quad => quad.Picture is Sprite sprite && sprite.Name.Contains("/floor-"));
             Assert.Equal((environment != LevelMap.Map.Void, environment != LevelMap.Map.Void), (hasFloor, found.Count > 0));
         }
     }

@@ -131,7 +131,8 @@ public sealed class RunTests : IDisposable
         var (level, gold, endings) = (game.Level, Gold, 0);
         RunVariables.Current.GoldEarned.Value = 100;
         game.Find<SpawnManager>().Node.Active = false;
-        game.World.Events.Listen<EngineEvent>(e => endings += e.EventType is EngineEventTypes.LevelComplete or EngineEventTypes.PlayerDeathAccepted ? 1 : 0);
+        game.World.Events.Listen<EngineEvent>(
+            e => endings += e.EventType is EngineEventTypes.LevelComplete or EngineEventTypes.PlayerDeathAccepted ? 1 : 0);
         foreach (var happening in events.Split(' '))
         {
             Action act = happening switch
@@ -149,7 +150,8 @@ public sealed class RunTests : IDisposable
 
         var menu = game.Find<GameplayMenuManager>();
         Assert.Equal((1, gold + 100), (endings, Gold));
-        Assert.Equal((outcome == "win", outcome == "lose", false), (menu.VictoryScreen.Active, menu.DefeatScreen.Active, menu.RetryScreen.Active));
+        Assert.Equal((outcome == "win", outcome == "lose", false),
+            (menu.VictoryScreen.Active, menu.DefeatScreen.Active, menu.RetryScreen.Active));
         Assert.Equal($"level_complete {outcome}", Assert.Single(Analytics(), line => line.StartsWith("level_complete")));
     }
 
@@ -219,7 +221,8 @@ public sealed class RunTests : IDisposable
     }
 
     private IEnumerable<Health> Living(bool boss) => game.World.Scenes.All<WaveProgressionMobHandler>()
-        .Where(mob => mob.IsRunning && mob.EnemyItemObject.IsBoss == boss).Select(mob => mob.Node.Get<Health>()).Where(health => !health.IsDead);
+        .Where(mob => mob.IsRunning && mob.EnemyItemObject.IsBoss == boss).Select(mob => mob.Node.Get<Health>())
+            .Where(health => !health.IsDead);
 
     private void Leave()
     {

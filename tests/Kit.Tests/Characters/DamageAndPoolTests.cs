@@ -15,7 +15,8 @@ public sealed class DamageAndPoolTests : IDisposable
         var health = new Health { InitialHealth = 100, MaximumHealth = 100 };
         room.Put(Vector2.Zero, new CircleCollider { Layer = Layers.Player, Senses = Layers.Enemies }, health);
         for (var i = 0; i < 5; i++)
-            room.Put(Vector2.Zero, new CircleCollider { Layer = Layers.Enemies }, new DamageOnTouch { TargetLayerMask = Layers.Player, Passive = true });
+            room.Put(Vector2.Zero, new CircleCollider { Layer = Layers.Enemies },
+                new DamageOnTouch { TargetLayerMask = Layers.Player, Passive = true });
 
         room.Wait(1.2f);
         Assert.Equal(70, health.CurrentHealth);
@@ -24,8 +25,10 @@ public sealed class DamageAndPoolTests : IDisposable
     [Fact]
     public void A_shot_that_dies_of_its_first_hit_hurts_only_one_of_a_pile()
     {
-        var pile = Enumerable.Range(0, 3).Select(_ => room.Put(Vector2.Zero, new CircleCollider { Layer = Layers.Enemies }, new Health())).ToList();
-        var shot = room.Put(Vector2.Zero, new CircleCollider(), new Health(), new DamageOnTouch { TargetLayerMask = Layers.Enemies, DamageTakenEveryTime = 10 });
+        var pile = Enumerable.Range(
+            0, 3).Select(_ => room.Put(Vector2.Zero, new CircleCollider { Layer = Layers.Enemies }, new Health())).ToList();
+        var shot = room.Put(Vector2.Zero, new CircleCollider(), new Health(),
+            new DamageOnTouch { TargetLayerMask = Layers.Enemies, DamageTakenEveryTime = 10 });
         room.Wait(0.1f);
 
         Assert.False(shot.Active);
@@ -46,7 +49,8 @@ public sealed class DamageAndPoolTests : IDisposable
         room.Wait(0.9f);
         Assert.False(victim.Get<Collider>().Enabled);
         room.Wait(0.3f);
-        Assert.Equal((true, true, 10, 3), (victim.Active, victim.Get<Collider>().Enabled, victim.Get<Health>().CurrentHealth, pooler.All.Count()));
+        Assert.Equal((true, true, 10, 3),
+            (victim.Active, victim.Get<Collider>().Enabled, victim.Get<Health>().CurrentHealth, pooler.All.Count()));
     }
 
     [Fact]

@@ -33,7 +33,9 @@ public sealed class PhysicsTests : IDisposable
         Collider Scatter()
         {
             var size = random.Roll(0.9f) ? random.Range(0.1f, 0.7f) : random.Range(1f, 5f);
-            Collider collider = random.Roll(0.5f) ? new CircleCollider { Radius = size / 2 } : new BoxCollider { Size = new Vector2(size, size / 2) };
+            Collider collider = random.Roll(0.5f)
+                ? new CircleCollider { Radius = size / 2 }
+                : new BoxCollider { Size = new Vector2(size, size / 2) };
             collider.Layer = random.Roll(0.7f) ? Layers.Enemies : Layers.Pickups;
             room.Put(random.InsideCircle(45), collider).Rotation = random.Range(0f, 360f);
             return collider;
@@ -62,7 +64,8 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal((near, 2f), Cast(to: 10, width: 1));
         Assert.Equal((null, 0f), Cast(to: 5, width: 0));
 
-        (Node?, float) Cast(float to, float width) => room.World.Physics.Cast(Vector2.Zero, new Vector2(to, 0), width, Layers.Obstacles) is { } hit
+        (Node?, float) Cast(float to, float width) =>
+            room.World.Physics.Cast(Vector2.Zero, new Vector2(to, 0), width, Layers.Obstacles) is { } hit
             ? (hit.Collider.Node, MathF.Round(hit.Distance, 3))
             : default;
     }
@@ -89,7 +92,8 @@ public sealed class PhysicsTests : IDisposable
     public void A_crowd_pressing_on_one_spot_keeps_its_members_apart()
     {
         var goal = room.Put(Vector2.Zero);
-        var crowd = Enumerable.Range(0, 400).Select(i => room.Walker(i < 20 ? Vector2.One : room.World.Random.InsideCircle(12), goal)).ToList();
+        var crowd = Enumerable.Range(
+            0, 400).Select(i => room.Walker(i < 20 ? Vector2.One : room.World.Random.InsideCircle(12), goal)).ToList();
         crowd.ForEach(walker => walker.Get<PathAgent>().AvoidsOthers = true);
         room.Wait(15);
 

@@ -34,7 +34,8 @@ public static partial class DamageScaling
     public static float PLAYER_MenuPrimaryWeaponFullDamage(bool critical)
     {
         var artifacts = PLAYER_BonusStatsFromArtifacts();
-        return PLAYER_MenuEquipmentInventoryFullDamage() + PLAYER_BonusDamageFromRunes() + (critical ? artifacts.CriticalDamage : artifacts.Damage);
+        return PLAYER_MenuEquipmentInventoryFullDamage() + PLAYER_BonusDamageFromRunes()
+            + (critical ? artifacts.CriticalDamage : artifacts.Damage);
     }
 
     public static float PLAYER_ProgressionScaledDamage(float baseDamage) => Mode == GameModeTypes.VentureExploration
@@ -58,11 +59,13 @@ public static partial class DamageScaling
 
     public static float PLAYER_BonusHealthFromAllEquipments()
     {
-        var total = HealthSlots.Select(entry => Worn(entry.Slot)).Sum(item => (item?.Health ?? 0) + PLAYER_BonusHealthFromRarityOrEffects(item));
+        var total = HealthSlots.Select(entry => Worn(entry.Slot))
+            .Sum(item => (item?.Health ?? 0) + PLAYER_BonusHealthFromRarityOrEffects(item));
         Log.Info($"{string.Concat(HealthSlots.Select(Line))}{HealthLogTitle} Total Bonus Health From All Equipments: {total}\n");
         return total;
 
-        static string Line((EquipmentSlot Slot, string Name) entry) => $"{HealthLogTitle} {entry.Name} HP bonus: {Worn(entry.Slot)?.Health ?? 0}\n";
+        static string Line((EquipmentSlot Slot, string Name) entry) =>
+            $"{HealthLogTitle} {entry.Name} HP bonus: {Worn(entry.Slot)?.Health ?? 0}\n";
     }
 
     /// <summary>Critical rates combine as independent chances, so they never reach certainty.</summary>
@@ -86,7 +89,8 @@ public static partial class DamageScaling
 
     private static MenuEquipmentItem? Worn(EquipmentSlot slot) => CharacterSetupInventoryManager.Instance.Worn(slot);
 
-    private static float DamageOf(EquipmentSlot slot) => Worn(slot) is { } item ? item.Damage + PLAYER_BonusDamageFromRarityOrEffects(item) : 0;
+    private static float DamageOf(EquipmentSlot slot) =>
+        Worn(slot) is { } item ? item.Damage + PLAYER_BonusDamageFromRarityOrEffects(item) : 0;
 
     private static float RarityBonus(MenuEquipmentItem? item, float stat)
     {

@@ -14,8 +14,11 @@ public enum HitKind
 /// <summary>Shows what a health last lost.</summary>
 public sealed class DamageNumberFeedback(Health health, HitKind kind) : Feedback
 {
-    protected override void CustomPlayFeedback(Vector2 position, float intensity) =>
-        InstanceSlot<DamageNumbers>.Current.Resolve().Show(health.LastDamage, position, kind);
+    protected override void CustomPlayFeedback(Vector2 position, float intensity)
+    {
+        var head = new Vector2(0, health.Node.Find<Collider>()?.Shape.Extent.Y * 1.3f ?? 0);
+        InstanceSlot<DamageNumbers>.Current.Resolve().Show(health.LastDamage, position + head, kind);
+    }
 }
 
 /// <summary>All of a room's floating numbers. In a storm of hits the oldest give way.</summary>
@@ -43,7 +46,7 @@ public sealed class DamageNumbers : Renderer
 
         var number = numbers[next = (next + 1) % numbers.Length];
         number.Text.Set(text[..length], Styles[(int)kind]);
-        (number.From, number.Born, number.Drift) = (at + new Vector2(0, 0.4f), World.Clock.Time, World.Random.Range(-0.35f, 0.35f));
+        (number.From, number.Born, number.Drift) = (at, World.Clock.Time, World.Random.Range(-0.35f, 0.35f));
     }
 
     protected override void Draw(DrawList list, in View view)
@@ -57,7 +60,8 @@ public sealed class DamageNumbers : Renderer
 
             var at = number.From + new Vector2(number.Drift, 0.55f) * Ease.OutCubic.At(age);
             var scale = age < 0.2f ? float.Lerp(1.5f, 1, age / 0.2f) : Math.Min(1, (1 - age) / 0.2f);
-            var toScreen = Matrix3x2.CreateTranslation(-number.Text.Size / 2) * view.ArtToScreen(Maths.Compose(new Vector2(scale), 0, at));
+            var toScreen =
+                Matrix3x2.CreateTranslation(-number.Text.Size / 2) * view.ArtToScreen(Maths.Compose(new Vector2(scale), 0, at));
             number.Text.Draw(list, toScreen, TextAlign.Center, Tint, Detail.Coarse(view.PixelsPerUnit / Sprite.UnitsPerWorldUnit));
         }
     }

@@ -24,7 +24,9 @@ internal static class EndScreensLayout
         return Screen(new ShowHideSettings(0.7f, Ease: Ease.InQuad), Ui.Dimmer(), panel.Wide(780)).OnShown(() =>
         {
             revive.Active = !level.HasRevived;
-            words.Text = level.HasRevived ? "That was this run's only revive." : "Watch a short video and get back up with full health. Once a run.";
+            words.Text = level.HasRevived
+                ? "That was this run's only revive."
+                : "Watch a short video and get back up with full health. Once a run.";
         });
     }
 
@@ -32,7 +34,8 @@ internal static class EndScreensLayout
     {
         var confetti = new ParticleImage();
         var stage = Ui.Frame(Ui.Rays(1000, Palette.Gold.WithAlpha(0.5f)), confetti.At(Anchor.Center), Vorn("CHEER", loop: true));
-        return Outcome(level, Ui.Text("VICTORY!", TextStyles.Display.Sized(130).In(Palette.Gold)), title, stage, "sfx/victory").OnShown(() =>
+        return Outcome(level, Ui.Text("VICTORY!", TextStyles.Display.Sized(130).In(Palette.Gold)), title, stage, "sfx/victory")
+            .OnShown(() =>
         {
             foreach (var color in (Color[])[Palette.Gold, Palette.Mint, Palette.Sky, Palette.Red])
                 confetti.Particles.Emit(Confetti(color), Vector2.Zero, 18);
@@ -65,7 +68,8 @@ internal static class EndScreensLayout
     {
         var (time, kills, gold) = (Ui.Text(""), Ui.Text(""), Ui.Text(""));
         Element[] figures = [HudLayout.Tally("clock", time), HudLayout.Tally("skull", kills), HudLayout.Tally("gold", gold)];
-        var leave = Ui.Button(ButtonStyle.Primary, "Continue", GameplayMenuManager.LeaveGameRoom).Set(button => button.Shortcut = Key.Enter);
+        var leave = Ui.Button(ButtonStyle.Primary, "Continue", GameplayMenuManager.LeaveGameRoom)
+            .Set(button => button.Shortcut = Key.Enter);
 
         return Screen(
             new ShowHideSettings(0.35f),
@@ -76,7 +80,8 @@ internal static class EndScreensLayout
             leave.Sized(560, 150).At(Anchor.Center, y: 670)).OnShown(() =>
         {
             time.Text = $"{TimeSpan.FromSeconds(level.TimerCountdown.CurrentTime):mm\\:ss}";
-            (kills.Text, gold.Text) = (Ui.Number(RunVariables.Current.MobsKilled.Value), Ui.Number(RunVariables.Current.GoldEarned.Value));
+            (kills.Text, gold.Text) =
+                (Ui.Number(RunVariables.Current.MobsKilled.Value), Ui.Number(RunVariables.Current.GoldEarned.Value));
             heading.PopIn(0.3f, 0.5f);
             level.World.PlaySound(tune);
         });

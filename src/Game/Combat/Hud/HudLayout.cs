@@ -11,7 +11,8 @@ public static class HudLayout
     public static Label Clock() => Ui.Text("00:00", TextStyles.Display.Sized(84)).Sized(460, 120).At(Anchor.Top, y: 22).Named("Clock");
 
     public static Button PauseButton() =>
-        Ui.IconButton("pause", () => GameplayMenuManager.Instance.PauseGame()).At(Anchor.TopLeft, 32, 26).Set(b => b.Shortcut = Key.Escape);
+        Ui.IconButton("pause", () => GameplayMenuManager.Instance.PauseGame()).At(Anchor.TopLeft, 32, 26)
+            .Set(b => b.Shortcut = Key.Escape);
 
     public static Element Tallies() => Ui.Column(
         8,
@@ -45,7 +46,8 @@ public static class HudLayout
     public static Image Vignette()
     {
         var (calm, hurt) = (Palette.Night.WithAlpha(0.62f), Palette.Red.WithAlpha(0.6f));
-        var vignette = new Image { Sprite = Art.Sprite("run/vignette"), Fit = ImageFit.Stretch, MostDetail = 1, Tint = calm }.At(Anchor.Fill);
+        var vignette = new Image { Sprite = Art.Sprite("run/vignette"), Fit = ImageFit.Stretch, MostDetail = 1, Tint = calm }
+            .At(Anchor.Fill);
         var (last, pain) = (0f, 0f);
         vignette.Add(new EveryFrame(seconds =>
         {

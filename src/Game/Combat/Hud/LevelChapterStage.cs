@@ -9,11 +9,13 @@ public sealed class LevelChapterStage : Component
         text.Text = run.CurrentGameMode switch
         {
             GameModeTypes.BossesBattle => $"Bosses Barrage #{run.CurrentChapter}",
-            GameModeTypes.Hunt => $"Hunt Chapter {run.CurrentChapter} : {run.CurrentStage switch { 1 => "Easy", 2 => "Medium", 3 => "Hard", _ => "" }}",
+            GameModeTypes.Hunt => $"Hunt Chapter {run.CurrentChapter} : {Difficulty(run.CurrentStage)}",
             GameModeTypes.MainCampaign => $"Chapter {run.CurrentChapter} : Stage {run.CurrentStage}",
             _ => text.Text,
         };
     }
 
     protected override void OnEnable() => UpdateText();
+
+    private static string Difficulty(int level) => level switch { 1 => "Easy", 2 => "Medium", 3 => "Hard", _ => "" };
 }

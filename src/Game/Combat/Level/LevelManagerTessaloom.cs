@@ -48,8 +48,10 @@ public sealed class LevelManagerTessaloom : LevelManager
 
     private static GameplayMenuManager Menu => GameplayMenuManager.Instance;
 
+    private static PlayerChapterStageProgression Campaign => PlayerChapterStageProgression.Instance;
+
     private static (GameModeTypes Mode, int Chapter, int Stage) Where =>
-        (GameMode.Instance.CurrentGameMode, PlayerChapterStageProgression.Instance.ActiveChapter, PlayerChapterStageProgression.Instance.ActiveStage);
+        (GameMode.Instance.CurrentGameMode, Campaign.ActiveChapter, Campaign.ActiveStage);
 
     /// <summary>Each boss wave counts its own kills.</summary>
     public void BeginBossWave(int bossesToKill)
@@ -80,9 +82,11 @@ public sealed class LevelManagerTessaloom : LevelManager
             return;
 
         var (isReady, (mode, chapter, stage)) = (RewardedVideo.IsReady, Where);
-        QLog.Nor("Gameplay", QLog.TitleColor.None, isReady ? "About to watch ad now - OK." : "About to watch ad now - BUT AD NOT READY.");
+        QLog.Nor(
+            "Gameplay", QLog.TitleColor.None, isReady ? "About to watch ad now - OK." : "About to watch ad now - BUT AD NOT READY.");
         isWatchingAdNow |= isReady;
-        RewardedVideo.Show(RewardedVideo.NotReady, Retry, paid => FirebaseManager.Instance.LogEvent_WatchAdToRevive(mode, chapter, stage, paid));
+        RewardedVideo.Show(
+            RewardedVideo.NotReady, Retry, paid => FirebaseManager.Instance.LogEvent_WatchAdToRevive(mode, chapter, stage, paid));
     }
 
     protected override void Start()
@@ -118,7 +122,8 @@ public sealed class LevelManagerTessaloom : LevelManager
                 End(won: false);
                 break;
             case EngineEventTypes.PlayerDeathRetry:
-                Log(engineEvent.EventType, $"Player try again. Level Completed: {isLevelComplete} | Boss Wave Cleared: {BossWaveCleared}");
+                Log(engineEvent.EventType,
+                    $"Player try again. Level Completed: {isLevelComplete} | Boss Wave Cleared: {BossWaveCleared}");
                 TryAgain();
                 break;
         }

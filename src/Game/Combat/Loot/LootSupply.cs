@@ -12,7 +12,8 @@ public sealed class LootSupply : Singleton<LootSupply>
 {
     private const int MostOfAKind = 240;
 
-    private readonly ObjectPool gems = Pool(RunVariables.Current.Experience, "sfx/xp", Palette.Mint, (0, "gem"), (3, "gem-blue"), (10, "gem-great"));
+    private readonly ObjectPool gems =
+        Pool(RunVariables.Current.Experience, "sfx/xp", Palette.Mint, (0, "gem"), (3, "gem-blue"), (10, "gem-great"));
     private readonly ObjectPool coins = Pool(RunVariables.Current.GoldEarned, "sfx/coin", Palette.Gold, (0, "coin"), (25, "purse"));
     private readonly ObjectPool roasts = new(new Template("Roast", BuildRoast), 0);
     private int recycled;

@@ -36,7 +36,8 @@ internal sealed class MobTemplate(EnemyItemObject enemy)
         var agent = mob.Add(new PathAgent());
         var health = mob.Add(new SpecificInvulnerabilityHealth());
         var character = mob.Add(new Character());
-        mob.Add(new DamageOnTouch { TargetLayerMask = Layers.Player, Passive = true, InvincibilityDuration = rules.SecondsBetweenTouches });
+        mob.Add(
+            new DamageOnTouch { TargetLayerMask = Layers.Player, Passive = true, InvincibilityDuration = rules.SecondsBetweenTouches });
         mob.Add(new TDEAIFaceDirection());
         IsTargetIndicator.AddTo(mob, enemy.IsBoss ? 1.9f : 1);
 

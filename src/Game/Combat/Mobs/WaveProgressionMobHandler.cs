@@ -37,7 +37,9 @@ public sealed class WaveProgressionMobHandler : Component
     protected override void OnEnable() => sweptAway = false;
 
     private float Scaled(float stat) =>
-        EnemyItemObject.IsBoss ? DamageScaling.ENEMY_BossProgressionScaledStat(stat) : DamageScaling.ENEMY_MinionProgressionScaledStat(stat);
+        EnemyItemObject.IsBoss
+            ? DamageScaling.ENEMY_BossProgressionScaledStat(stat)
+            : DamageScaling.ENEMY_MinionProgressionScaledStat(stat);
 
     private void IAmDead()
     {

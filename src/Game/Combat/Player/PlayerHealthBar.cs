@@ -30,6 +30,7 @@ internal sealed class PlayerHealthBar : Renderer
         Fill(inner, Share, Share > 0.5f ? Palette.Green : Share > 0.25f ? Palette.Gold : Palette.Red);
 
         void Fill(Rect area, float share, Color color) => list.AddSliced(
-            pill, area with { Width = float.Lerp(area.Height, area.Width, share) }, toScreen, color, toScreen.Magnification(), borderScale: 2);
+            pill, area with { Width = float.Lerp(area.Height, area.Width, share) }, toScreen, color, toScreen.Magnification(),
+                borderScale: 2);
     }
 }

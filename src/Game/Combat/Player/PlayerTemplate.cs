@@ -34,7 +34,8 @@ public static class PlayerTemplate
         player.Add(new CircleCollider { Layer = Layers.Player, Senses = Layers.Enemies | Layers.Pickups, Radius = 0.33f });
         player.AddChild(new Node("Magnet")).Add(new CircleCollider { Senses = Layers.Pickups, Radius = rules.MagnetRadius });
         var animator = player.Add(new Animator());
-        var health = player.Add(new Health { InitialHealth = rules.PlayerHealth, MaximumHealth = rules.PlayerHealth, DestroyOnDeath = false });
+        var health =
+            player.Add(new Health { InitialHealth = rules.PlayerHealth, MaximumHealth = rules.PlayerHealth, DestroyOnDeath = false });
         player.Add(new StatsBonusFromEquipments());
         player.Add(new Character { CharacterType = CharacterTypes.Player, CharacterModel = model });
         player.Add(new CharacterMovement { WalkSpeed = rules.PlayerSpeed });

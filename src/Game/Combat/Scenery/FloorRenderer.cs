@@ -44,5 +44,6 @@ internal sealed class FloorRenderer : Renderer
     }
 
     private void Put(DrawList list, in View view, Sprite sprite, Vector2 at, Vector2 scale) =>
-        list.Add(sprite, view.ArtToScreen(Maths.Compose(scale, 0, at)), Tint, Detail.Fine(view.PixelsPerUnit / Sprite.UnitsPerWorldUnit));
+        list.Add(
+            sprite, view.ArtToScreen(Maths.Compose(scale, 0, at)), Tint, Detail.Fine(view.PixelsPerUnit / Sprite.UnitsPerWorldUnit));
 }

@@ -49,7 +49,8 @@ internal sealed class Furniture(SceneryObject scenery) : Component
 
         // Opposite quarters keep the two apart, and leave a way between the obstacles of neighbouring plots.
         var quarter = (int)(plot.Next() * 2);
-        lot.First.Show(plot.Next() < ObstacleChance ? plot.Pick(obstacles) : null, plot.InQuarter(quarter, 0.3f) with { X = plot.Center.X });
+        lot.First.Show(
+            plot.Next() < ObstacleChance ? plot.Pick(obstacles) : null, plot.InQuarter(quarter, 0.3f) with { X = plot.Center.X });
         lot.Second.Show(plot.Next() < PropChance ? plot.Pick(props) : null, plot.InQuarter(3 - quarter, 0.5f));
     }
 

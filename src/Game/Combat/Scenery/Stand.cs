@@ -4,7 +4,8 @@ namespace Tessaloom.Combat.Scenery;
 internal sealed record Piece(Sprite Sprite, Vector2 Footprint, SceneryLight? Light)
 {
     public static Piece Of(SceneryObject scenery, string id) =>
-        new(scenery.SpriteOf(id), scenery.Footprints.GetValueOrDefault(id) / Sprite.UnitsPerWorldUnit, scenery.Lights.GetValueOrDefault(id));
+        new(scenery.SpriteOf(id), scenery.Footprints.GetValueOrDefault(id) / Sprite.UnitsPerWorldUnit,
+            scenery.Lights.GetValueOrDefault(id));
 }
 
 /// <summary>The nodes that show any one piece.</summary>

@@ -22,7 +22,8 @@ internal sealed class SpawnRing : Component
     {
         var node = new Node($"Spawner {side + 1}");
         node.Add(new MultipleObjectPooler());
-        node.Add(new TimedSpawner { CanSpawn = false, Place = () => Outside(Maths.Direction(side * 90 + World.Random.Range(-45f, 45f))) })
+        node.Add(
+            new TimedSpawner { CanSpawn = false, Place = () => Outside(Maths.Direction(side * 90 + World.Random.Range(-45f, 45f))) })
             .Spawned += Watch;
         return node;
     }

@@ -43,10 +43,9 @@ internal sealed class Spawners
     {
         Switch(on: false);
         var (chosen, rule) = (World.Current.Random.Range(0, all.Length), wave.SpawnData[0]);
-        if (wave.CurrentSegment == Wave.Segment.AllBosses)
-            Load(chosen, rule, PoolingMethods.OrderBetweenObjects, setsPace: true, once: true);
-        else
-            Load(chosen, rule with { Mobs = [World.Current.Random.Pick(rule.Mobs)] }, PoolingMethods.RandomBetweenObjects, setsPace: false, once: true);
+        var isGroup = wave.CurrentSegment == Wave.Segment.AllBosses;
+        var bosses = isGroup ? rule.Mobs : [World.Current.Random.Pick(rule.Mobs)];
+        Load(chosen, rule with { Mobs = bosses }, PoolingMethods.OrderBetweenObjects, setsPace: isGroup, once: true);
     }
 
     private void Load(int index, SpawnData rule, PoolingMethods method, bool setsPace, bool once)
