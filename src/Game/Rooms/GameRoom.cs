@@ -50,8 +50,8 @@ internal static class GameRoom
         });
         return waves;
 
-        LootSpawnPoint Supply(Func<Node?> create) =>
-            field.Add(new LootSpawnPoint { SpawnPoint = camera, LootTable = [new(create)], SpawnRadius = (2.6f, 3.4f), AvoidObstacles = true });
+        LootSpawnPoint Supply(Func<Node?> create) => field.Add(
+            new LootSpawnPoint { SpawnPoint = camera, LootTable = [new(create)], SpawnRadius = (2.6f, 3.4f), AvoidObstacles = true });
     }
 
     private static SpawnWaveObject? ChosenScript()

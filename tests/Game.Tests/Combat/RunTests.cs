@@ -31,6 +31,7 @@ public sealed class RunTests : IDisposable
     public void A_won_run_and_a_lost_one_are_paid_recorded_and_kept_over_a_restart()
     {
         var gold = Gold;
+        game.World.Events.Listen<EngineEvent>(e => gold += IsAnEnding(e) ? Earned : 0);
         game.Tap("PLAY");
         game.WaitForRoom(ScenesManager.GameRoomScene);
         game.PlayerHealth.Invulnerable = true;
@@ -38,7 +39,7 @@ public sealed class RunTests : IDisposable
         game.WaitFor("VICTORY!");
         var (kills, duration) = (RunVariables.Current.MobsKilled.Value, game.Level.TimerCountdown.CountdownTo);
         Assert.True(kills > 50);
-        Assert.Equal(gold += Earned, Gold);
+        Assert.Equal(gold, Gold);
         Leave();
 
         game.StartRun();
@@ -46,7 +47,7 @@ public sealed class RunTests : IDisposable
         new Bot(game).PlayOut(20);
         game.PlayerHealth.Kill();
         game.Tap("Give up");
-        (gold, kills) = (gold + Earned, kills + RunVariables.Current.MobsKilled.Value);
+        kills += RunVariables.Current.MobsKilled.Value;
         game.WaitFor("Chapter 1 : Stage 2");
         Leave();
 
@@ -131,8 +132,7 @@ public sealed class RunTests : IDisposable
         var (level, gold, endings) = (game.Level, Gold, 0);
         RunVariables.Current.GoldEarned.Value = 100;
         game.Find<SpawnManager>().Node.Active = false;
-        game.World.Events.Listen<EngineEvent>(
-            e => endings += e.EventType is EngineEventTypes.LevelComplete or EngineEventTypes.PlayerDeathAccepted ? 1 : 0);
+        game.World.Events.Listen<EngineEvent>(e => endings += IsAnEnding(e) ? 1 : 0);
         foreach (var happening in events.Split(' '))
         {
             Action act = happening switch
@@ -209,6 +209,8 @@ public sealed class RunTests : IDisposable
 
         game.WaitFor("Bosses Barrage #1", 4);
     }
+
+    private static bool IsAnEnding(EngineEvent e) => e.EventType is EngineEventTypes.LevelComplete or EngineEventTypes.PlayerDeathAccepted;
 
     private void StartPeacefully(GameModeTypes mode)
     {

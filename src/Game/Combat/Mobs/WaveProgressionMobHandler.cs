@@ -43,11 +43,16 @@ public sealed class WaveProgressionMobHandler : Component
 
     private void IAmDead()
     {
+        // A shot still in flight may kill behind the end screen, when the run has been paid and counted.
+        var level = LevelManager.InstanceOrNull as LevelManagerTessaloom;
+        if (level is { HasEnded: true })
+            return;
+
         if (!sweptAway)
             OnDeathEvent?.Invoke();
 
         EnemyItemObject.AddDeathCount(1);
-        if (!EnemyItemObject.IsBoss || LevelManager.InstanceOrNull is not LevelManagerTessaloom level)
+        if (!EnemyItemObject.IsBoss || level is null)
             return;
 
         level.BossesKilled++;
