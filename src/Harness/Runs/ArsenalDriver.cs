@@ -10,7 +10,8 @@ namespace Tessaloom.Harness;
 public static class ArsenalDriver
 {
     /// <summary>The id of every weapon in the catalogue.</summary>
-    public static IEnumerable<string> WeaponIds => Catalogue.Of(HeadlessGame.SharedAssets).All<ArenaWeaponObject>().Select(weapon => weapon.Id);
+    public static IEnumerable<string> WeaponIds =>
+        Catalogue.Of(HeadlessGame.SharedAssets).All<ArenaWeaponObject>().Select(weapon => weapon.Id);
 
     extension(HeadlessGame game)
     {

@@ -29,7 +29,8 @@ public sealed class PracticeCrowd(int size, float health) : Component
             Enter(mob, World.Random.Range(2, Distance));
         }
 
-        Listen<DamageTakenEvent>(hit => DamageTaken += hit.AffectedHealth.Node.Parent == Node ? hit.PreviousHealth - hit.CurrentHealth : 0);
+        Listen<DamageTakenEvent>(hit =>
+            DamageTaken += hit.AffectedHealth.Node.Parent == Node ? hit.PreviousHealth - hit.CurrentHealth : 0);
     }
 
     protected override void Update()

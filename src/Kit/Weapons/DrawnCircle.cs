@@ -15,7 +15,8 @@ public sealed class DrawnCircle : Renderer
     public float VerticalRadius { get; set; } = 1;
 
     /// <summary>Call after changing a radius.</summary>
-    public void DrawCircle() => dashes = (int)(MathF.PI * (HorizontalRadius + VerticalRadius) * Sprite.UnitsPerWorldUnit / Dash.Box.Width);
+    public void DrawCircle() =>
+        dashes = (int)(MathF.PI * (HorizontalRadius + VerticalRadius) * Sprite.UnitsPerWorldUnit / Dash.Box.Width);
 
     protected override void Draw(DrawList list, in View view)
     {

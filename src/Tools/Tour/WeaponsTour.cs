@@ -1,6 +1,7 @@
 using Tessaloom.Combat.Weapons;
 using Tessaloom.Combat.Weapons.LevelUp;
 using Tessaloom.Harness;
+using Tessaloom.Kit.Characters;
 
 namespace Tessaloom.Tools.Tour;
 
@@ -29,12 +30,13 @@ internal sealed class WeaponsTour : ITourChapter
         using var game = HeadlessGame.AtMenu();
         var weapon = game.TryOut(id, stars: 5);
         var crowd = PracticeCrowd.Gather(game, size: 14, health: 60);
+        InputManager.Instance.Stick = new Vector2(0, 0.3f);
         game.WaitUntil(() => crowd.DamageTaken > 100, 20, "a few hits");
 
         // Caught just after a use, while its shots are in the air. What has no interval is always at work.
         var used = ((CatalogueArenaWeapon)weapon).ArenaWeapon.BaseInterval == 0;
         weapon.Used += () => used = true;
         game.WaitUntil(() => used, 20, "the next use");
-        camera.Shot(game, id.ToLowerInvariant(), Math.Min(weapon.TimeBetweenUses / 5, 0.3f));
+        camera.Shot(game, id.ToLowerInvariant(), Math.Min(weapon.TimeBetweenUses / 8, 0.22f));
     }
 }

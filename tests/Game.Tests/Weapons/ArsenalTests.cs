@@ -1,4 +1,6 @@
+using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Weapons;
+using Tessaloom.Combat.Weapons.Targeting;
 using Tessaloom.Harness;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Events;
@@ -12,7 +14,7 @@ public class ArsenalTests
 
     [Theory]
     [MemberData(nameof(EveryWeapon))]
-    public void A_weapon_hurts_at_every_level_and_stops_when_the_level_is_won(string id)
+    public void A_weapon_hurts_at_every_level_makes_no_garbage_and_stops_when_the_level_is_won(string id)
     {
         using var game = HeadlessGame.AtMenu();
         var weapon = game.TryOut(id);
@@ -29,6 +31,11 @@ public class ArsenalTests
 
         Assert.All(hardestHits, hit => Assert.True(hit > 0));
         Assert.True(hardestHits[4] > hardestHits[0] * 1.4f, $"its hits went only from {hardestHits[0]} to {hardestHits[4]}");
+
+        // Pools have grown by now. The blades' few tweens a cycle are all that firing may allocate.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(600);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - allocated) / 600, 0, 30);
 
         // What was in the air or burning may finish. The crowd still presses, so a weapon left running would show.
         EngineEvent.Trigger(EngineEventTypes.LevelComplete);
@@ -65,7 +72,8 @@ public class ArsenalTests
         using var game = HeadlessGame.AtMenu();
         game.TryOut("Blaster").TimeBetweenUses = 100;
         var (hidden, near, far) = (Dummy.At(game, new(0, 1.6f)), Dummy.At(game, new(-2.2f, 0)), Dummy.At(game, new(0, -3)));
-        game.World.Scenes.Root.AddChild(new Node { LocalPosition = new(0, 0.9f) }).Add(new BoxCollider { Layer = Layers.Obstacles, Size = new(2, 0.2f) });
+        game.World.Scenes.Root.AddChild(new Node { LocalPosition = new(0, 0.9f) })
+            .Add(new BoxCollider { Layer = Layers.Obstacles, Size = new(2, 0.2f) });
         game.Wait(0.6f);
         Assert.Equal([false, true, false], new[] { hidden, near, far }.Select(IsMarked));
         Assert.False(game.Player.Orientation2D!.IsFacingRight);
@@ -75,7 +83,7 @@ public class ArsenalTests
         game.Step();
         Assert.Equal([false, false, true], new[] { hidden, near, far }.Select(IsMarked));
 
-        static bool IsMarked(Health mob) => mob.Node.FindBelow<Tessaloom.Combat.Weapons.Targeting.IsTargetIndicator>()!.Indicator!.Active;
+        static bool IsMarked(Health mob) => mob.Node.FindBelow<IsTargetIndicator>()!.Indicator!.Active;
     }
 
     // The equipment deals 20 to 130 by grade; a level-up weapon gets a twentieth of that on top of its own damage.
@@ -91,7 +99,7 @@ public class ArsenalTests
         game.WaitUntil(() => mob.CurrentHealth < mob.MaximumHealth);
         game.Step(3);
 
-        var attack = Tessaloom.Combat.Damage.DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(critical: false);
+        var attack = DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(critical: false);
         var expected = id == "AnvilToss" ? weapon.CurrentDamage + attack / 20 : attack * weapon.CurrentDamageMult;
         Assert.Equal(expected, mob.MaximumHealth - mob.CurrentHealth, 0.02f);
     }

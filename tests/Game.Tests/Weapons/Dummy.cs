@@ -24,7 +24,8 @@ internal static class Dummy
     {
         var (shots, pooler) = (new List<Vector2>(), weapon.Node.Get<SimpleObjectPooler>());
         var original = pooler.GameObjectToPool!;
-        weapon.Used += () => pooler.GameObjectToPool = pooler.GameObjectToPool == original ? new Template("Watched", Watched) : pooler.GameObjectToPool;
+        var watched = new Template("Watched", Watched);
+        weapon.Used += () => pooler.GameObjectToPool = watched;
         game.WaitUntil(() => shots.Count >= count);
         return shots;
 

@@ -4,6 +4,7 @@ using Tessaloom.Combat.Weapons.LevelUp;
 using Tessaloom.Harness;
 using Tessaloom.Items.Loadout;
 using Tessaloom.Kit.Characters;
+using Tessaloom.Kit.Inventories;
 using Tessaloom.Theme;
 using ZOreraveva;
 
@@ -58,7 +59,7 @@ public sealed class LevelUpTests : IDisposable
     [InlineData(0.9f, 1)]
     public void With_nothing_left_to_gain_the_one_card_heals(float before, float after)
     {
-        Assert.IsType<Kit.Inventories.HealthBonusItem>(Assert.Single(Deal("Blaster:5 Shuriken:5 LandMine:5 Boomerang:5 FrostRing:5")));
+        Assert.IsType<HealthBonusItem>(Assert.Single(Deal("Blaster:5 Shuriken:5 LandMine:5 Boomerang:5 FrostRing:5")));
         var health = game.Player.Health!;
         health.SetHealth(health.MaximumHealth * before);
         game.Tap("Roast Drumstick");
@@ -106,7 +107,7 @@ public sealed class LevelUpTests : IDisposable
 
     private static int Lit(StarRow row) => row.Stars.Count(star => star.Sprite == row.IconStar);
 
-    private List<Kit.Inventories.InventoryItem> Deal(string held)
+    private List<InventoryItem> Deal(string held)
     {
         game.StartRun();
         foreach (var weapon in held.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(':')))

@@ -35,33 +35,36 @@ public sealed class ProjectileDamageLink : Component
     protected override void OnEnable()
     {
         var weapon = projectile.SourceWeapon as ArenaWeapon;
-        if (!isMenuWeaponItem || weapon is null)
+        if (isMenuWeaponItem && weapon is not null)
+        {
+            WriteMenuDamage(damager, weapon);
+            CheckRadiusUpgrades(weapon);
+        }
+        else
         {
             damager.MinDamageCaused = damager.MaxDamageCaused =
                 DamageScaling.PLAYER_ProgressionScaledDamage(weapon?.CurrentDamage ?? designedDamage);
-            return;
         }
-
-        var damage = (weapon.MenuWeaponDamage, weapon.MenuWeaponDamageCritical, DamageScaling.PLAYER_BonusStatsFromArtifacts().CriticalRate);
-        Write(damager, damage);
-        foreach (var grown in RadiusLevelGroupDamageOnTouchs)
-            Write(grown, damage);
-        ShowRadiusLevel(weapon.RadiusUpgradeLevel);
     }
 
-    private static void Write(DamageOnTouch target, (float Plain, float Critical, float CriticalRate) damage)
+    private static void WriteMenuDamage(DamageOnTouch target, ArenaWeapon weapon)
     {
-        target.MinDamageCaused = target.MaxDamageCaused = damage.Plain;
-        if (target is DamageOnTouchCritical critical)
-            (critical.CriticalDamage, critical.CriticalRate) = (damage.Critical, damage.CriticalRate);
+        target.MinDamageCaused = target.MaxDamageCaused = weapon.MenuWeaponDamage;
+        if (target is not DamageOnTouchCritical critical)
+            return;
+        critical.CriticalDamage = weapon.MenuWeaponDamageCritical;
+        critical.CriticalRate = DamageScaling.PLAYER_BonusStatsFromArtifacts().CriticalRate;
     }
 
-    private void ShowRadiusLevel(int level)
+    private void CheckRadiusUpgrades(ArenaWeapon weapon)
     {
         for (var i = 0; i < RadiusLevelGroupObjects.Length; i++)
         {
             foreach (var member in RadiusLevelGroupObjects[i].Objects)
-                member.Active = i == level - 1;
+                member.Active = i == weapon.RadiusUpgradeLevel - 1;
         }
+
+        foreach (var grown in RadiusLevelGroupDamageOnTouchs)
+            WriteMenuDamage(grown, weapon);
     }
 }

@@ -16,7 +16,8 @@ public sealed record Grip(string Skin, Vector2 Muzzle, float Kick = 0, float Swi
 
     public static Vector2 HandFromMiddle => PlayerTemplate.Feet + InRoomUnits(Hand);
 
-    private static Vector2 InRoomUnits(Vector2 art) => art * new Vector2(1, -1) * (PlayerTemplate.FigureScale / Sprite.UnitsPerWorldUnit);
+    private static Vector2 InRoomUnits(Vector2 art) =>
+        art * new Vector2(1, -1) * (PlayerTemplate.FigureScale / Sprite.UnitsPerWorldUnit);
 }
 
 /// <summary>Puts the weapon on its node in its owner's hand, which follows the aim and recoils whatever the legs are doing.</summary>

@@ -62,7 +62,7 @@ public sealed class MeleeArenaWeapon : CatalogueArenaWeapon
         base.Initialization();
         if (damageOnTouch is null)
         {
-            damageOnTouch = MeleeDamageAreaMode == MeleeDamageAreaModes.Existing ? ExistingDamageArea ?? CreateDamageArea() : CreateDamageArea();
+            damageOnTouch = (MeleeDamageAreaMode == MeleeDamageAreaModes.Existing ? ExistingDamageArea : null) ?? CreateDamageArea();
             DisableDamageArea();
         }
 
@@ -73,10 +73,7 @@ public sealed class MeleeArenaWeapon : CatalogueArenaWeapon
     public override void WeaponUse()
     {
         base.WeaponUse();
-        if (attackInProgress)
-            return;
-        attackInProgress = true;
-        After(InitialDelay, strike ??= Strike);
+        MeleeWeaponAttack();
     }
 
     public void EnableDamageArea() => damageOnTouch?.Node.Get<Collider>().Enabled = true;
@@ -84,6 +81,14 @@ public sealed class MeleeArenaWeapon : CatalogueArenaWeapon
     public void DisableDamageArea() => damageOnTouch?.Node.Get<Collider>().Enabled = false;
 
     protected override void OnDisable() => Finish();
+
+    private void MeleeWeaponAttack()
+    {
+        if (attackInProgress)
+            return;
+        attackInProgress = true;
+        After(InitialDelay, strike ??= Strike);
+    }
 
     private void Strike()
     {

@@ -61,7 +61,9 @@ public sealed class PatternProjectileArenaWeapon : PooledArenaWeapon
     // Carried by the player, the weapon has no way towards them, and the fan centres on its own direction.
     private void FireFan()
     {
-        var center = LevelManager.InstanceOrNull?.Players is [var player, ..] ? (player.Node.Position - Node.Position).Normalized().Angle() : 0;
+        var center = LevelManager.InstanceOrNull?.Players is [var player, ..]
+            ? (player.Node.Position - Node.Position).Normalized().Angle()
+            : 0;
         for (var i = 0; i < Math.Max(NumberOfProjectiles, 1); i++)
             SpawnProjectile(Node.Position, center + PooledShots.FanAngle(i, NumberOfProjectiles, Spread), true);
     }

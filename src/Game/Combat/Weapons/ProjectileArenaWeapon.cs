@@ -61,7 +61,7 @@ public sealed class ProjectileArenaWeapon : PooledArenaWeapon
             (shot as Projectile)?.SetOwner(Owner.Node);
         shot.Node.Active = true;
         if (shot is Projectile projectile)
-            Launch(projectile, RandomSpread ? World.Random.Range(-Spread, Spread) : PooledShots.FanAngle(projectileIndex, totalProjectiles, Spread));
+            Launch(projectile, SpreadOf(projectileIndex, totalProjectiles));
         if (triggerObjectActivation)
             shot.TriggerOnSpawnComplete();
         return shot.Node;
@@ -103,16 +103,19 @@ public sealed class ProjectileArenaWeapon : PooledArenaWeapon
             spawnArrayIndex = 0;
     }
 
+    private float SpreadOf(int index, int total) =>
+        RandomSpread ? World.Random.Range(-Spread, Spread) : PooledShots.FanAngle(index, total, Spread);
+
     private void Launch(Projectile projectile, float spread)
     {
         // Also without a target, or a pooled shot would fly to the last one it had.
         (projectile as FakeHeightProjectile)?.Target = autoAim?.Target;
 
-        var rotation = Node.Rotation + spread;
+        var (rotation, facingRight) = (Node.Rotation + spread, Owner?.Orientation2D?.IsFacingRight ?? true);
         if (Owner is null)
             projectile.SetDirection(DefaultProjectileDirection.Rotated(rotation), Node.Rotation);
         else
-            projectile.SetDirection(Maths.Direction(rotation) * (Flipped ? -1 : 1), rotation, Owner.Orientation2D?.IsFacingRight ?? true);
+            projectile.SetDirection(Maths.Direction(rotation) * (Flipped ? -1 : 1), rotation, facingRight);
 
         // A shot that points left would otherwise be drawn upside down.
         if (Owner?.Orientation2D is not null)

@@ -33,7 +33,8 @@ public sealed class ShurikenArenaWeapon : CatalogueArenaWeapon
     public bool AutoRun { get; init; }
 
     /// <summary>None unless the count is a whole number of the blades it has.</summary>
-    private int BladesToThrow => float.IsInteger(ActiveShurikenCount) && ActiveShurikenCount <= Shurikens.Count ? (int)ActiveShurikenCount : 0;
+    private int BladesToThrow =>
+        float.IsInteger(ActiveShurikenCount) && ActiveShurikenCount <= Shurikens.Count ? (int)ActiveShurikenCount : 0;
 
     public void SetDamage(float minimum, float maximum)
     {

@@ -69,7 +69,8 @@ public abstract class ShotObject : DataObject
     }
 
     /// <summary>Has the run set a damager's damage, or that of one for each radius level, whenever the shot is fired.</summary>
-    protected void Link(Node shot, DamageOnTouch[] damagers, Node[]? radiusGroups = null) => shot.Add<Component>(Targets == Layers.Player
+    protected void Link(Node shot, DamageOnTouch[] damagers, Node[]? radiusGroups = null) =>
+        shot.Add<Component>(Targets == Layers.Player
         ? new ProjectileDamageScaleMobs { DamageOnTouch = damagers[0] }
         : new ProjectileDamageLink
         {

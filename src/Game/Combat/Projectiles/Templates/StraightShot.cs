@@ -43,7 +43,9 @@ public sealed class StraightShot : ShotObject
     {
         var shot = new Node();
         var health = shot.Add(new Health { InitialHealth = Math.Max(Hits, 1), MaximumHealth = Math.Max(Hits, 1) });
-        var projectile = shot.Add(Spin is { } spin ? new SpinningProjectile { RotationSpeed = spin } : new Projectile { FaceMovement = true });
+        var projectile = shot.Add(Spin is { } spin
+            ? new SpinningProjectile { RotationSpeed = spin }
+            : new Projectile { FaceMovement = true });
         (projectile.Speed, projectile.Acceleration, projectile.LifeTime) = (Speed, Acceleration, Lifetime);
         if (Boomerang)
             shot.Add(new BoomerangProjectile());
@@ -112,7 +114,8 @@ public sealed class StraightShot : ShotObject
     }
 
     private Node[] AddRadiusGroups(Node shot) =>
-        [.. Growth.Select((scale, level) => shot.AddChild(new Node("Radius level") { Scale = new Vector2(scale), Active = level == 0 }))];
+        [.. Growth.Select((scale, level) =>
+            shot.AddChild(new Node("Radius level") { Scale = new Vector2(scale), Active = level == 0 }))];
 
     // A shot that dies at its first hit leaves no immunity behind, or its next flight from the pool would pass through.
     private DamageOnTouch AddCutter(Node node)
@@ -124,5 +127,6 @@ public sealed class StraightShot : ShotObject
     }
 
     private void AddSwellingModel(Node node) =>
-        AddModel(node, Speed == 0 ? Layer.Ground : Layer.Shots).Add(new Flash { Seconds = Lifetime, From = new Vector2(StartScale), GrowSeconds = 0.2f });
+        AddModel(node, Speed == 0 ? Layer.Ground : Layer.Shots)
+            .Add(new Flash { Seconds = Lifetime, From = new Vector2(StartScale), GrowSeconds = 0.2f });
 }

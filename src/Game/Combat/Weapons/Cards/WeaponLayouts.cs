@@ -20,7 +20,8 @@ public static class WeaponLayouts
     public static Element Held()
     {
         var slots = Enumerable.Range(0, EquipWeaponAbility.Slots).Select(_ => HeldSlot()).ToList();
-        return Ui.Row(14, slots.Select(slot => (Element)slot.Node)).Set(row => row.Add(new InventoryDisplayArenaUpgradeLevels { Slots = slots }));
+        return Ui.Row(14, slots.Select(slot => (Element)slot.Node))
+            .Set(row => row.Add(new InventoryDisplayArenaUpgradeLevels { Slots = slots }));
     }
 
     /// <summary>A card on which one weapon is leafed through, level by level.</summary>
@@ -68,12 +69,14 @@ public static class WeaponLayouts
         Ui.Paragraph("", TextStyles.OnCard, TextAlign.Left).As(out text)).Flexed();
 
     private static Image Slot(float size, out Image icon) =>
-        Ui.Icon(Ui.ThemeSprite("spr_slot_blue"), size).With(Ui.Icon(default(Picture), size * 0.74f).At(Anchor.Center, y: -3).As(out icon));
+        Ui.Icon(Ui.ThemeSprite("spr_slot_blue"), size)
+            .With(Ui.Icon(default(Picture), size * 0.74f).At(Anchor.Center, y: -3).As(out icon));
 
     private static Stack Stars(float size, out StarRow row)
     {
         var unlit = Ui.IconSprite("star-empty");
-        row = new StarRow([.. Enumerable.Range(0, ArenaWeaponObject.UpgradeLevels + 1).Select(_ => Ui.Icon(unlit, size))], Ui.IconSprite("star"), unlit);
+        var stars = Enumerable.Range(0, ArenaWeaponObject.UpgradeLevels + 1).Select(_ => Ui.Icon(unlit, size));
+        row = new StarRow([.. stars], Ui.IconSprite("star"), unlit);
         return Ui.Row(size / 14, row.Stars);
     }
 }

@@ -10,7 +10,8 @@ public sealed class IsTargetIndicator : Component
     /// <summary>Lets a mob be marked, with brackets so many units wide.</summary>
     public static void AddTo(Node mob, float size)
     {
-        var marker = mob.AddChild(new Node("Target marker") { Active = false, Scale = new Vector2(size), LocalPosition = new Vector2(0, 0.06f) });
+        var marker = mob.AddChild(new Node("Target marker") { Active = false, Scale = new Vector2(size) });
+        marker.LocalPosition = new Vector2(0, 0.06f);
         marker.Add(new SpriteRenderer { Sprite = Art.Sprite("weapons/effects/reticle"), Layer = Layer.Shots, Order = -2 });
         mob.Add(new IdentifiedTarget());
         mob.Add(new IsTargetIndicator { Indicator = marker });

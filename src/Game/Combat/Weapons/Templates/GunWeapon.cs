@@ -46,7 +46,9 @@ public sealed class GunWeapon : ShootingWeapon
         gun.WeaponAttachmentOffset = Grip.HandFromMiddle;
         gun.Node.Add(new HeldWeapon(grip));
         gun.Node.Add(new IdentifyTarget());
-        if (grip.Flash is not null)
-            AddFlash(gun.Node, gun, grip.Flash, new Flash { Seconds = 0.11f, GrowSeconds = 0.05f, FadeSeconds = 0.05f }).LocalPosition = grip.MuzzleFromHand;
+        if (grip.Flash is null)
+            return;
+        var flash = AddFlash(gun.Node, gun, grip.Flash, new Flash { Seconds = 0.11f, GrowSeconds = 0.05f, FadeSeconds = 0.05f });
+        flash.LocalPosition = grip.MuzzleFromHand;
     }
 }

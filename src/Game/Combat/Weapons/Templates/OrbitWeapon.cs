@@ -1,33 +1,7 @@
 using Tessaloom.Combat.Effects;
-using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Weapons;
 
 namespace Tessaloom.Combat.Weapons.Templates;
-
-/// <summary>A weapon that hurts with a part of itself instead of with shots.</summary>
-public abstract class ContactWeapon : WeaponTemplate
-{
-    public required Sprite Sprite { get; init; }
-
-    public float Knockback { get; init; }
-
-    /// <summary>Seconds before it can hurt the same mob again.</summary>
-    public float HitInterval { get; init; } = 0.5f;
-
-    public CombatEffectObject? HitEffect { get; init; }
-
-    protected DamageOnTouch AddDamager(Node node, Collider collider)
-    {
-        node.Add(collider).Layer = Layers.Projectiles;
-        return node.Add(new DamageOnTouch
-        {
-            TargetLayerMask = Layers.Enemies,
-            KnockbackForce = Knockback,
-            InvincibilityDuration = HitInterval,
-            HitDamageableFeedback = HitEffect?.AddTo(node),
-        });
-    }
-}
 
 /// <summary>Blades that circle at <see cref="Distance"/>.</summary>
 public sealed class OrbitWeapon : ContactWeapon
@@ -55,7 +29,7 @@ public sealed class OrbitWeapon : ContactWeapon
             ArenaWeapon = entry,
             PivotObject = pivot,
             Shurikens = [.. Enumerable.Range(0, ShurikenArenaWeapon.MostBlades).Select(_ => AddBlade(pivot))],
-            MMCooldown = new Cooldown { ConsumptionDuration = SecondsOut, PauseOnEmptyDuration = SecondsIn / 2, RefillDuration = SecondsIn / 2 },
+            MMCooldown = new() { ConsumptionDuration = SecondsOut, PauseOnEmptyDuration = SecondsIn, RefillDuration = 0 },
             ThrowFeedback = Effect?.AddTo(node),
             RotationSpeedSelf = Spin,
             Offset = Distance,

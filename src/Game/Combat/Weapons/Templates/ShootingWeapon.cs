@@ -13,7 +13,8 @@ public abstract class ShootingWeapon : WeaponTemplate
     {
         base.CheckFor(entry, check);
         check.That(entry.BaseInterval > 0, nameof(entry.BaseInterval), "must be above 0");
-        var growths = entry.LevelUpgrades.SelectMany(level => level.Upgrades).Count(change => change.Upgrade == UpgradeType.DamageRadiusManual);
+        var growths = entry.LevelUpgrades.SelectMany(level => level.Upgrades)
+            .Count(change => change.Upgrade == UpgradeType.DamageRadiusManual);
         check.That(growths < Shot.RadiusLevels, nameof(entry.LevelUpgrades), $"its shot needs {growths + 1} scales in 'growth'");
     }
 
@@ -34,14 +35,19 @@ public sealed class PatternWeapon : ShootingWeapon
 
     public bool Released { get; init; }
 
-    public override Node Build(ArenaWeaponObject entry) => Arm(
-        Loaded(),
-        new PatternProjectileArenaWeapon { ArenaWeapon = entry, NumberOfProjectiles = Count, Spread = Spread, IntervalShoot = Released }).Node;
+    public override Node Build(ArenaWeaponObject entry) => Arm(Loaded(), new PatternProjectileArenaWeapon
+    {
+        ArenaWeapon = entry,
+        NumberOfProjectiles = Count,
+        Spread = Spread,
+        IntervalShoot = Released,
+    }).Node;
 }
 
 public sealed class TwoWayWeapon : ShootingWeapon
 {
-    public override Node Build(ArenaWeaponObject entry) => Arm(Loaded(), new TwoDirectionalProjectileArenaWeapon { ArenaWeapon = entry }).Node;
+    public override Node Build(ArenaWeaponObject entry) =>
+        Arm(Loaded(), new TwoDirectionalProjectileArenaWeapon { ArenaWeapon = entry }).Node;
 }
 
 public sealed class MineWeapon : ShootingWeapon
