@@ -14,7 +14,7 @@ public class ArsenalTests
 
     [Theory]
     [MemberData(nameof(EveryWeapon))]
-    public void A_weapon_hurts_at_every_level_makes_no_garbage_and_stops_when_the_level_is_won(string id)
+    public void A_weapon_hurts_at_every_level_and_stops_when_the_level_is_won(string id)
     {
         using var game = HeadlessGame.AtMenu();
         var weapon = game.TryOut(id);
@@ -32,11 +32,6 @@ public class ArsenalTests
         Assert.All(hardestHits, hit => Assert.True(hit > 0));
         Assert.True(hardestHits[4] > hardestHits[0] * 1.4f, $"its hits went only from {hardestHits[0]} to {hardestHits[4]}");
 
-        // Pools have grown by now. The blades' few tweens a cycle are all that firing may allocate.
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(600);
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - allocated) / 600, 0, 30);
-
         // What was in the air or burning may finish. The crowd still presses, so a weapon left running would show.
         EngineEvent.Trigger(EngineEventTypes.LevelComplete);
         game.Wait(5);
@@ -44,6 +39,26 @@ public class ArsenalTests
         game.Wait(6);
         Assert.True(weapon.WeaponStopped);
         Assert.Equal(before, crowd.DamageTaken);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryWeapon))]
+    public void Once_its_pool_has_grown_a_weapon_allocates_less_than_the_smallest_object_a_frame(string id)
+    {
+        using var game = HeadlessGame.AtMenu();
+        var weapon = game.TryOut(id, stars: 5);
+        PracticeCrowd.Gather(game, size: 10, health: 1e5f);
+        game.Wait(20);
+        var firing = BytesPerFrame();
+        weapon.Node.Active = false;
+        Assert.InRange(firing - BytesPerFrame(), long.MinValue, 23);
+
+        long BytesPerFrame()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(600);
+            return (GC.GetAllocatedBytesForCurrentThread() - before) / 600;
+        }
     }
 
     [Theory]
