@@ -43,7 +43,7 @@ public class ArsenalTests
 
     [Theory]
     [MemberData(nameof(EveryWeapon))]
-    public void Once_its_pool_has_grown_a_weapon_allocates_less_than_the_smallest_object_a_frame(string id)
+    public void Once_its_pool_has_grown_a_weapon_makes_no_garbage(string id)
     {
         using var game = HeadlessGame.AtMenu();
         var weapon = game.TryOut(id, stars: 5);
@@ -51,7 +51,9 @@ public class ArsenalTests
         game.Wait(20);
         var firing = BytesPerFrame();
         weapon.Node.Active = false;
-        Assert.InRange(firing - BytesPerFrame(), long.MinValue, 23);
+
+        // The slack is for the blades, which start a few tweens in each cycle.
+        Assert.InRange(firing - BytesPerFrame(), long.MinValue, weapon is ShurikenArenaWeapon ? 12 : 2);
 
         long BytesPerFrame()
         {
