@@ -4,7 +4,6 @@ using Tessaloom.Combat.Weapons.Targeting;
 using Tessaloom.Harness;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Events;
-using Tessaloom.Kit.Pooling;
 
 namespace Tessaloom.Tests.Weapons;
 
@@ -163,14 +162,22 @@ public class ArsenalTests
         Assert.Equal(20, mob.MaximumHealth - mob.CurrentHealth);
     }
 
-    [Fact]
-    public void A_fallen_player_holds_fire()
+    [Theory]
+    [InlineData("Blaster")]
+    [InlineData("Shuriken")]
+    [InlineData("ForceField")]
+    [InlineData("SpringGlove")]
+    public void A_weapon_rests_while_the_player_is_down_and_fights_on_after_a_revive(string id)
     {
         using var game = HeadlessGame.AtMenu();
-        var pooler = game.TryOut("Blaster").Node.Get<SimpleObjectPooler>();
-        game.Player.Health!.Kill();
-        Dummy.At(game, new(2, 0));
+        game.TryOut(id);
         game.Wait(1);
-        Assert.Empty(pooler.All);
+        game.Player.Health!.Kill();
+        var mob = Dummy.At(game, new(1.45f, 0));
+        game.Wait(3);
+        Assert.Equal(mob.MaximumHealth, mob.CurrentHealth);
+
+        game.Level.Retry();
+        game.WaitUntil(() => mob.CurrentHealth < mob.MaximumHealth);
     }
 }

@@ -17,7 +17,7 @@ public sealed class FieldWeapon : ContactWeapon
         node.AddChild(new Node("Rim")).Add(new DrawnCircle { Dash = Dash, Layer = Layer.Shots, Order = -1 });
         AddDamager(node, new CircleCollider());
         node.Add(new ForceFieldArenaWeapon { ArenaWeapon = entry, FxTransforms = [glow] });
-        node.Add(new PutAwayAtLevelComplete());
+        node.Add(new Holster());
         if (Effect?.AddTo(node) is { } effect)
             node.Add(new Hooks { Shown = effect.Play });
         return node;

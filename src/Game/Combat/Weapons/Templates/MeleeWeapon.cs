@@ -24,7 +24,7 @@ public sealed class MeleeWeapon : ContactWeapon
         });
         area.Add(new MeleeUpgradeLink());
         AddFlash(area, weapon, Sprite, new Flash { Seconds = 0.3f, From = new Vector2(0.2f, 0.7f) });
-        node.Add(new PutAwayAtLevelComplete());
+        node.Add(new Holster());
         return node;
     }
 }

@@ -35,6 +35,7 @@ public sealed class OrbitWeapon : ContactWeapon
             Offset = Distance,
             AutoRun = true,
         });
+        node.Add(new Holster());
         return node;
     }
 
