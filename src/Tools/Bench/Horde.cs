@@ -14,9 +14,9 @@ internal sealed class Horde : IDisposable
 
     private readonly HeadlessGame game = HeadlessGame.AtMenu();
     private readonly HashSet<Node> known = [];
-    private readonly TimedSpawner spawner;
+    private readonly Queue<ObjectPool> missing = [];
     private readonly Health player;
-    private int missing;
+    private readonly float radius;
 
     public Horde(int count)
     {
@@ -36,13 +36,10 @@ internal sealed class Horde : IDisposable
         while (game.Cards() is [var card, ..])
             game.Tap(card);
 
-        var node = new Node("Horde");
-        node.Add(new MultipleObjectPooler { Pool = [.. minions.Select(row => new PoolEntry(row.Mob.PrefabClone(), 0, poolCanExpand: true))] });
-        spawner = node.Add(new TimedSpawner { CanSpawn = false, Place = () => World.Random.InsideCircle(RadiusOf(count)) });
-        World.Scenes.Root.AddChild(node);
-        missing = count;
-        Advance();
-        spawner.Place = () => World.Random.Direction() * RadiusOf(count);
+        radius = RadiusOf(count);
+        var kinds = minions.ConvertAll(row => new ObjectPool(row.Mob.PrefabClone(), 0));
+        for (var i = 0; i < count; i++)
+            Spawn(kinds[i % kinds.Count], World.Random.InsideCircle(radius));
     }
 
     public World World => game.World;
@@ -53,12 +50,8 @@ internal sealed class Horde : IDisposable
     /// <summary>A whole frame, from replacing the dead to the finished draw list.</summary>
     public void Advance()
     {
-        for (; missing > 0; missing--)
-        {
-            var mob = spawner.Spawn()!;
-            if (known.Add(mob))
-                mob.Get<Health>().OnDeath += () => missing++;
-        }
+        while (missing.TryDequeue(out var kind))
+            Spawn(kind, World.Random.Direction() * radius);
 
         player.CurrentHealth = player.MaximumHealth;
         game.Step();
@@ -66,4 +59,15 @@ internal sealed class Horde : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    // Each is replaced by one of its own kind, or the horde would slowly turn into its toughest.
+    private void Spawn(ObjectPool kind, Vector2 at)
+    {
+        var mob = kind.Take(canExpand: true)!;
+        (mob.Position, mob.Active) = (at, true);
+        if (known.Add(mob))
+            ReplaceOnDeath(mob, kind);
+    }
+
+    private void ReplaceOnDeath(Node mob, ObjectPool kind) => mob.Get<Health>().OnDeath += () => missing.Enqueue(kind);
 }
