@@ -30,8 +30,8 @@ internal static class MainMenuRoom
 
         shell.RightButtons.With(Ui.CaptionedButton("fish", "Fishing", () => HomeMenuManager.Instance.EnterMiniFishingZone()));
 
-        shell.Places.With(
-            Ui.CaptionedButton("cave", "Cave", () => HomeMenuManager.Instance.EnterCave()),
+        shell.PlayRow.AddChild(Ui.CaptionedButton("cave", "Cave", () => HomeMenuManager.Instance.EnterCave()), 0);
+        shell.PlayRow.AddChild(
             Ui.CaptionedButton("castle", "Castle", () => HomeMenuManager.Instance.EnterVenture01DavaduCastleSaveDuvedeziOverworld()));
 
         ProfileLayout.Build(shell);

@@ -35,7 +35,7 @@ internal static class LoadoutLayout
             CustomRandomArenaWeaponLoadoutInventoryDisplay = custom,
         }).ToggleUseCustomLoadout;
         shell.ClosedByTabClick.Add(popup.Close);
-        shell.Page(HomeTab.Battle).AddChild(ArenaWeaponsLoadoutInUseInfo.Build().At(Anchor.Top, y: 14));
+        shell.PlayColumn.AddChild(ArenaWeaponsLoadoutInUseInfo.Build());
         return panel;
 
         Stack List(string title, string whenEmpty, Inventory inventory, out InventoryDisplay display)

@@ -13,10 +13,9 @@ internal static class BattleTabLayout
         var column = Ui.Column(
             0,
             Ui.Row(0, Side(shell.LeftButtons), shell.Banner.Flexed(), Side(shell.RightButtons)).Set(row => row.Across = Align.Start),
-            play.Sized(560, 200).Named("Play"),
-            shell.Places);
+            shell.PlayColumn.With(shell.PlayRow.With(play.Sized(560, 200).Named("Play"))));
         column.Add(new AdjustVerticalSpacingByAspectRatio());
-        shell.Page(HomeTab.Battle).With(column.Fill().Padded(new Insets(0, 0, 0, 40)));
+        shell.Page(HomeTab.Battle).With(column.Fill().Padded(new Insets(0, 40, 0, 40)));
     }
 
     private static Stack Side(Stack buttons) => buttons.Wide(SideWidth).Padded(new Insets(0, 170, 0, 0));

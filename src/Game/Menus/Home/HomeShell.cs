@@ -62,8 +62,11 @@ public sealed class HomeShell
     /// <summary>On the battle tab, right of the banner: other people and pastimes.</summary>
     public Stack RightButtons { get; } = Ui.Column(22);
 
-    /// <summary>On the battle tab, under Play: the other places to go.</summary>
-    public Stack Places { get; } = Ui.Row(56);
+    /// <summary>On the battle tab, Play between the other places to go.</summary>
+    public Stack PlayRow { get; } = Ui.Row(64);
+
+    /// <summary>On the battle tab, that row over any small print.</summary>
+    public Stack PlayColumn { get; } = Ui.Column(22);
 
     /// <summary>Covers the body, with the tab bar hidden.</summary>
     public Element RunesDisplayPanel { get; } = BodyCover();
@@ -82,5 +85,5 @@ public sealed class HomeShell
 
     public Element Page(HomeTab tab) => pages[(int)tab];
 
-    private static Element BodyCover() => Ui.Frame().At(Anchor.Fill).Blocking().Hidden().EasesIn(ShowHideSettings.Fade);
+    private static Element BodyCover() => Ui.Backdrop().Hidden().EasesIn(ShowHideSettings.Fade);
 }
