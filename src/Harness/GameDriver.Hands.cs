@@ -30,6 +30,8 @@ public partial class GameDriver
         TapAt(element.ScreenRect.Center);
     }
 
+    public void TapAll(params string[] textsOrNames) => Array.ForEach(textsOrNames, Tap);
+
     public void TapAt(Vector2 pixel) => Drag(pixel, pixel, frames: 0);
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10)

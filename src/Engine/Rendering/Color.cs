@@ -22,7 +22,8 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
             return true;
         }
 
-        var named = System.Drawing.Color.FromName(text.ToString());
+        // The standard green is too dark to read on a panel.
+        var named = System.Drawing.Color.FromName(text is "green" ? "lime" : text.ToString());
         color = new Color(named.R, named.G, named.B);
         return named.IsKnownColor;
     }

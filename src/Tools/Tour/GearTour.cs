@@ -41,8 +41,7 @@ internal sealed class GearTour : ITourChapter
         game.Tap("Hat");
         Visit("Knight's Helm", "skins");
         game.Tap("Weapons");
-        foreach (var control in (string[])["Shuriken", "BeeHive", "FrostRing", "Use custom loadout"])
-            game.Tap(control);
+        game.TapAll("Shuriken", "BeeHive", "FrostRing", "Use custom loadout");
         camera.Shot(game, "loadout");
         Visit("Weapon info", "weapon-levels", "Close");
         game.Tap("Runes");

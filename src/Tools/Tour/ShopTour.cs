@@ -18,6 +18,7 @@ internal sealed class ShopTour : ITourChapter
         camera.Shot(game, "purchase");
         game.Tap("Buy");
         camera.Shot(game, "box-closed");
+        camera.Shot(game, "box-bursting", settleSeconds: 0.9f);
         game.WaitFor("Collect");
         camera.Shot(game, "box-opened");
         game.Tap("Collect");
@@ -27,8 +28,7 @@ internal sealed class ShopTour : ITourChapter
         camera.Shot(game, "gold");
 
         game.Receive(2000, CurrencyIds.Gems);
-        foreach (var control in (string[])["Skins", "Dark Beast Pack", "Buy"])
-            game.Tap(control);
+        game.TapAll("Skins", "Dark Beast Pack", "Buy");
         camera.Shot(game, "skins");
         game.Tap("Info");
         camera.Shot(game, "pack-contents");
@@ -38,6 +38,10 @@ internal sealed class ShopTour : ITourChapter
             game.Tap(tab);
             camera.Shot(game, tab.ToLowerInvariant());
         }
+
+        game.Tap("Curios");
+        game.Tap("Crystal Ball");
+        camera.Shot(game, "purchase-artifact");
 
         foreach (var (day, season) in new[] { (10, "pre-halloween"), (31, "halloween") })
         {

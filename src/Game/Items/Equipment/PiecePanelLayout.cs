@@ -23,7 +23,8 @@ internal static class PiecePanelLayout
             Ui.Row(
                 16,
                 Ui.Button(ButtonStyle.Primary, "Level Up").Flexed().As(out var levelUp),
-                Ui.Button(ButtonStyle.Confirm, "Max Level").Flexed().As(out var maxLevel)),
+                Ui.Button(ButtonStyle.Confirm, "Max Level").Flexed().As(out var maxLevel),
+                Ui.Row(14, Ui.Icon("crown", 84), Ui.Text("Fully levelled", TextStyles.Heading.In(Palette.Gold))).Tall(124).As(out var maxed)),
             Ui.Row(
                 16,
                 Ui.Button(ButtonStyle.Danger, "Level Down").Flexed().As(out var levelDown),
@@ -52,6 +53,7 @@ internal static class PiecePanelLayout
             UnequipButton = unequip,
             LevelupButton = levelUp,
             MaxLevelButton = maxLevel,
+            MaxedNote = maxed,
             DowngradeButton = levelDown,
             DowngradeItemPanel = question,
             DowngradeRefund = refund,

@@ -13,6 +13,9 @@ public sealed partial class ViewInventoryItem
 
     public required Element MaxLevelButton { get; init; }
 
+    /// <summary>Takes the place of those two, so that no other button moves under a tapping finger.</summary>
+    public required Element MaxedNote { get; init; }
+
     public required Pressable DowngradeButton { get; init; }
 
     public required Popup DowngradeItemPanel { get; init; }

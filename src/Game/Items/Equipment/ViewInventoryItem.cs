@@ -70,6 +70,7 @@ public sealed partial class ViewInventoryItem : Component
         (ItemLevel.Text, UpgradeCost.Text) = ($"Lv. {piece.Level} / {most}", Stats.NextCost(piece));
         LevelBar.SlideTo((float)piece.Level / most, seconds);
         LevelupButton.Active = MaxLevelButton.Active = piece.NextLevelCost is not null;
+        MaxedNote.Active = piece.NextLevelCost is null;
         DowngradeButton.Interactable = piece.Level > 1;
         SetItemStatUI(piece);
     }

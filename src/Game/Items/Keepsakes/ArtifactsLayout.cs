@@ -22,7 +22,7 @@ internal static class ArtifactsLayout
         };
         var planks = Ui.Column(0);
         var shelves = Ui.Scroll(Ui.Frame(planks.Fill(), display.Fill()).Padded(0, 24));
-        var none = Ui.EmptyNote("artifact", "No artifacts yet.\nFind them in the shop and at the arcade:\nowning one is all it takes.");
+        var none = NoArtifacts();
         var totals = new ArtifactStatLabels();
         Element page = null!;
         page = shell.Panels.AddChild(Ui.Page("Artifacts", () => page.Active = false, Ui.Column(
@@ -38,11 +38,25 @@ internal static class ArtifactsLayout
             InventoryDisplayPanel = shelves,
             Totals = totals,
             PlanksContent = planks,
-            ShelfTemplate = () => Ui.Frame(new Image { Sprite = Art.Sprite("ui/gear/plank") }.Tall(130).At(Anchor.TopEdge, y: BoardAt))
-                .Tall(ShelfHeight),
+            ShelfTemplate = Shelf,
         }).ViewArtifactItem;
         shell.ClosedByTabClick.AddRange(view.CloseViewItemPanel, () => page.Active = false);
         return () => page.Active = true;
+    }
+
+    private static Element Shelf() =>
+        Ui.Frame(new Image { Sprite = Art.Sprite("ui/gear/plank") }.Tall(130).At(Anchor.TopEdge, y: BoardAt)).Tall(ShelfHeight);
+
+    /// <summary>The shadows of what could stand on a shelf.</summary>
+    private static Stack NoArtifacts()
+    {
+        var shadows = Catalogue.All<ArtifactItemObject>().TakeLast(ArtifactsInventoryListener.PerShelf)
+            .Select(artifact => Ui.Icon(artifact.Icon, 210).Set(icon => icon.Tint = Palette.Night));
+        return Ui.Column(
+            16,
+            Shelf().With(Ui.Row(70, shadows).At(Anchor.Top, y: 6)).Wide(900),
+            Ui.Text("No artifacts yet", TextStyles.Title),
+            Ui.Paragraph("Find them in the shop and at the arcade.\nJust owning one makes Vorn stronger."));
     }
 
     private static InventorySlot Exhibit()

@@ -7,11 +7,11 @@ internal static class ProductCardLayout
 {
     /// <summary>A picture in a glow, over what it is and what it costs.</summary>
     public static ShopProductButton Upright(string name, Picture? picture, Color glow) =>
-        Card(name, picture, 190, glow, (preview, words, tag) => Ui.Column(6, preview.Flexed(), words, tag));
+        Card(name, picture, TextStyles.Strong.Sized(35), glow, (preview, words, tag) => Ui.Column(6, preview.Flexed(), words, tag));
 
     /// <summary>The same on a whole row, with the picture at the left.</summary>
     public static ShopProductButton Wide(string name, Picture? picture, Color glow, string line) =>
-        Card(name, picture, 250, glow, (preview, words, tag) => Ui.Row(
+        Card(name, picture, TextStyles.Heading, glow, (preview, words, tag) => Ui.Row(
             24,
             preview.Sized(380, 290).Set(stage => stage.AddChild(Ui.Rays(460, glow.WithAlpha(0.6f)), index: 0)),
             Ui.Column(14, words, Ui.Paragraph(line, TextStyles.Hint), tag.Wide(380)).Flexed()));
@@ -22,6 +22,8 @@ internal static class ProductCardLayout
         var contents = Ui.Grid(124, 164, 14).Set(grid => grid.CentersLastRow = true);
         var info = InfoboxLayout.Button(Ui.Column(14, Ui.Paragraph(product.ProductItemDescription, TextStyles.OnCard), contents));
         var card = face.Button.With(info.At(Anchor.TopRight, -22, 22));
+        if (product.LootboxItems is [{ Amount: > 1 } several])
+            card.With(Amount(several.Amount));
         card.Add(new ShopProductButtonBetter
         {
             ProductItem = product,
@@ -34,15 +36,19 @@ internal static class ProductCardLayout
         return card;
     }
 
+    /// <summary>How many a card gives, for its corner.</summary>
+    public static Label Amount(int amount) => Ui.Text("+" + Ui.Number(amount)).At(Anchor.TopLeft, 38, 28);
+
     private static ShopProductButton Card(
-        string name, Picture? picture, float size, Color glow, Func<Image, Element, Image, Element> arrange)
+        string name, Picture? picture, TextStyle heading, Color glow, Func<Image, Element, Image, Element> arrange)
     {
-        var stage = Ui.Well(Ui.Frame(Ui.Glow(size * 1.9f, glow.WithAlpha(0.7f)))).Set(well => well.Clips = true)
-            .With(Ui.Icon(picture, size).At(Anchor.Center).As(out var preview));
+        var light = new Image { Sprite = Ui.ThemeSprite("glow"), Tint = glow.WithAlpha(0.7f), MostDetail = 1 };
+        var stage = Ui.Well(Ui.Frame(light.At(Anchor.Span(-0.4f, -0.4f, 1.4f, 1.4f)))).Set(well => well.Clips = true)
+            .With(new Image { Sprite = picture }.At(Anchor.Span(0.07f, 0.07f, 0.93f, 0.93f)).As(out var preview));
         var words = Ui.Column(
             0,
             Ui.Text("", TextStyles.Hint).As(out var kind),
-            Ui.Text("", TextStyles.Strong.Sized(size / 5.4f)).Tall(size / 3.6f).As(out var value));
+            Ui.Text("", heading).Tall(heading.Size * 1.5f).As(out var value));
         var tag = new Image { Sprite = Button.FaceOf(ButtonStyle.Primary) }.Tall(96).Padded(new Insets(16, 4, 16, 16)).With(Ui.Row(
             8,
             Ui.Icon("gem", 54).As(out var currency),

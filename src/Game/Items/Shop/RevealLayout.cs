@@ -15,13 +15,14 @@ internal static class RevealLayout
         var gifts = canvas.Add(new Inventory(InventoryNames.LootboxReveal, 12));
         var display = new InventoryDisplay(gifts, Gift) { SlotSize = new Vector2(290, 320), CentersRows = true };
         var box = Ui.Frame(
+            Ui.Glow(900, Palette.Violet),
             Ui.Rays(1100, Palette.Lilac).As(out var glow),
             Ui.Icon("items/shop/supply-box", 420).As(out var closed),
             Ui.Icon("items/shop/supply-box-open", 420).As(out var opened),
             new Image { Sprite = Art.Sprite("ui/shop/flash"), MostDetail = 2 }.Sized(640).At(Anchor.Center).As(out var flash));
         var close = Ui.Button(ButtonStyle.Primary, "Collect").Wide(460).EasesIn();
         var overlay = Ui.Frame(
-            Ui.Solid(Palette.Night.WithAlpha(0.96f)).At(Anchor.Fill).Blocking(),
+            Ui.Solid(Palette.Night).At(Anchor.Fill).Blocking(),
             box.At(Anchor.Center, y: 90),
             display.Wide(960).At(Anchor.Center, y: -310),
             close.At(Anchor.Center, y: 430)).At(Anchor.Fill).EasesIn(ShowHideSettings.Fade);

@@ -18,7 +18,7 @@ internal static class ShopLayout
             SecretDoor(CalendarEventIds.PreHalloween, () => HomeMenuManager.Instance.GoToPreHalloweenSecretShop()),
             SecretDoor(CalendarEventIds.Halloween, () => HomeMenuManager.Instance.GoToHalloweenSecretShop()));
         var stall = Stall("awning", rezu.Aligned(Anchor.Bottom), Ui.Spring(), secrets, Ui.Spring(), arcadeEntrance.Spaced(new Insets(0, 0, 0, 14)));
-        var main = Shop(stall, ShopBuilderObject.Main, popup, ("Supplies", SuppliesLayout.Build(shell, popup)));
+        var main = Shop(stall, ShopBuilderObject.Main, new Vector2(334, 430), popup, ("Supplies", SuppliesLayout.Build(shell, popup)));
 
         var pages = new ShopPages(
             main,
@@ -62,13 +62,16 @@ internal static class ShopLayout
 
     private static Element SecretShop(string shopID, string eventID, ShopPurchaseConfirmationPopup popup)
     {
+        var season = Catalogue.Get<CalendarEventObject>(eventID);
         var stall = Stall(
             "awning-secret",
             Ui.BackButton(() => HomeMenuManager.Instance.GoBackToRezuShop()).Spaced(new Insets(0, 0, 0, 40)),
             Ui.Column(0, Ui.Text("Secret Shop", TextStyles.Title), Ui.Text("Gummy candy only. Tell no one.", TextStyles.Hint))
                 .Padded(0, 24).Flexed(),
-            Ui.Icon(Catalogue.Get<CalendarEventObject>(eventID).EventIcon, 190).Set(keeper => keeper.Bob()));
-        var shop = Shop(stall, shopID, popup).Hidden();
+            Ui.Icon(season.EventIcon, 190).Set(keeper => keeper.Bob()));
+        var shop = Shop(stall, shopID, new Vector2(508, 640), popup).Hidden();
+        shop.FindBelow<ScrollView>()!.Content.With(
+            Ui.Card(Ui.Row(24, Ui.Icon("candy", 130), Ui.Paragraph(season.EventDesc, TextStyles.OnCard, TextAlign.Left).Flexed())));
         shop.Add(new Hooks { Shown = () => ShowCandy(true), Hidden = () => ShowCandy(false) });
         return shop;
 
@@ -76,12 +79,13 @@ internal static class ShopLayout
     }
 
     /// <summary>A stall over a page for each tab of a shop's data, after any pages of its own.</summary>
-    private static Stack Shop(Element stall, string shopID, ShopPurchaseConfirmationPopup popup, params (string Title, Element Page)[] first)
+    private static Stack Shop(
+        Element stall, string shopID, Vector2 card, ShopPurchaseConfirmationPopup popup, params (string Title, Element Page)[] first)
     {
         var data = Catalogue.Get<ShopBuilderObject>(shopID);
         var linkers = data.Tabs.Select(tab => new TabLinker(
             tab.TabName,
-            [.. tab.Sections.Select(section => new SectionContainerLinker(section.SectionHeader, Ui.Grid(334, 430, 14)))])).ToList();
+            [.. tab.Sections.Select(section => new SectionContainerLinker(section.SectionHeader, Ui.Grid(card.X, card.Y, 14)))])).ToList();
         var pages = first.Concat(linkers.Select(linker => (Title: linker.TabName, Page: Sections(linker))))
             .Select(tab => (tab.Title, Page: (Element)Ui.Scroll(tab.Page.Padded(new Insets(24, 4, 24, 60))).AtMostWide(1440).EasesIn()))
             .ToList();

@@ -1,3 +1,5 @@
+using Tessaloom.Items.Views;
+
 namespace Tessaloom.Items.Shop;
 
 /// <summary>Asks before anything is paid for. Its purchase button belongs to whoever opened it last.</summary>
@@ -16,7 +18,10 @@ public sealed class ShopPurchaseConfirmationPopup : Component
     public void OpenPopup(int amount, ShopProductItemObject product)
     {
         Item.Show(product.ProductItemIcon, CheckItemRarityGrade.GetRaritySprite(product.ProductItemRarity), $"{amount}");
-        Open(product.ProductItemName, product.ProductItemDescription, new Cost(product.CurrencyType, product.ProductItemCost));
+        var boosts = product.LootboxItems.Select(entry => entry.InventoryItemObject).OfType<ArtifactItemObject>()
+            .SelectMany(artifact => artifact.ArtifactEffects).Select(effect => $"\n<b>{Stats.Boost(effect)}</b>");
+        var line = product.ProductItemDescription + string.Concat(boosts);
+        Open(product.ProductItemName, line, new Cost(product.CurrencyType, product.ProductItemCost));
     }
 
     /// <summary>For what is sold at a fixed number of gems.</summary>

@@ -30,7 +30,7 @@ internal static class SuppliesLayout
         {
             EventName = "Shop",
             Event = gifts.RefreshDailyLimit,
-            TimerText = text => countdown.Text = text,
+            TimerText = text => countdown.Text = text.ReplaceLineEndings(" "),
         });
         return page;
     }
@@ -42,7 +42,7 @@ internal static class SuppliesLayout
     {
         var card = ProductCardLayout.Upright(name, Art.Sprite(picture), glow);
         card.ProductPriceIcon.Sprite = Ui.IconSprite("video");
-        card.Button.With(Ui.Text("+" + Ui.Number(amount)).At(Anchor.TopLeft, 38, 28));
+        card.Button.With(ProductCardLayout.Amount(amount));
         return card;
     }
 

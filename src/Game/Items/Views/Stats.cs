@@ -10,6 +10,14 @@ internal static class Stats
 
     public static string NextCost(MenuEquipmentItem item) => item.NextLevelCost is { } cost ? $"x {cost}" : "n.a.";
 
+    public static string Boost(ArtifactItemEffect effect) => "+" + Plain(effect.Value) + effect.ArtifactEffectType switch
+    {
+        ArtifactItemEffect.EffectType.Damage => " damage",
+        ArtifactItemEffect.EffectType.Health => " health",
+        ArtifactItemEffect.EffectType.CriticalDamage => " critical damage",
+        _ => "% critical rate",
+    };
+
     /// <summary>An icon and a figure, with a caption over it.</summary>
     public static Element Cell(string icon, string caption, out Label value) => Ui.Row(
         12,

@@ -29,13 +29,7 @@ public sealed class ArcadePrizeItemManager : Component
 
     private ShopProductItemObject Prize => ArcadePrizeItemObject;
 
-    private bool IsOwned => Prize.ProductItemListing switch
-    {
-        ItemListingType.Skin or ItemListingType.SkinsBundle => ShopManagerData.LoadInt(Prize.ES3KeyName) == 1,
-        ItemListingType.FishBait or ItemListingType.Unset => false,
-        _ => Prize.LootboxItems[0].InventoryItemObject is var item
-            && Inventory.Find(item.TargetInventoryName)?.GetQuantity(item.ItemID) == 1,
-    };
+    private bool IsOwned => Prize.ProductItemListing is not (ItemListingType.FishBait or ItemListingType.Unset) && Prize.IsOwned();
 
     public bool CheckGIPLocked() => Prize.GIPExclusive && !KeyItemsInventoryManager.Instance.HaveGIPCard();
 

@@ -1,4 +1,5 @@
 using Tessaloom.Foundation.Sound;
+using Tessaloom.Items.Views;
 
 namespace FishingMiniGame;
 
@@ -101,7 +102,7 @@ internal static class FishingLayout
         present = fish =>
         {
             (picture.Sprite, name.Text) = (fish.Icon, fish.ItemName);
-            (grade.Text, grade.Tint) = GradeLook.Of(fish.RarityGrade);
+            (grade.Text, grade.Tint, _, _) = GradeLook.Of(fish.RarityGrade);
             rays.Tint = grade.Tint.Faded(0.7f);
         };
         return Sign("Caught!", picture, name, grade).Set(sign => sign.AddChild(rays.At(Anchor.Center, y: -20), index: 0));

@@ -1,3 +1,5 @@
+using Tessaloom.Items.Views;
+
 namespace FishingMiniGame;
 
 /// <summary>The detail panel of one catch, from which it is locked, named, sold or moved to the aquarium.</summary>
@@ -51,7 +53,7 @@ public sealed class ViewFishItem : Component
     public void SetRarityUI(FishItem fish)
     {
         Frame.Show(fish.Icon, CheckItemRarityGrade.GetRaritySprite(fish));
-        (RarityText.Text, Rays.Tint) = GradeLook.Of(fish.RarityGrade);
+        (RarityText.Text, Rays.Tint, _, _) = GradeLook.Of(fish.RarityGrade);
     }
 
     public void CloseViewItemPanel() => Node.Active = false;
