@@ -46,9 +46,13 @@ public sealed class SceneHost
 
     internal void ActivatePendingLoad()
     {
-        if (pending is not { AllowActivation: true } load)
-            return;
+        if (pending is { AllowActivation: true } load)
+            Activate(load);
+    }
 
+    // Apart from the test above, which runs every frame and would otherwise make this method's closure each time.
+    private void Activate(SceneLoad load)
+    {
         pending = null;
         root?.DestroyNow();
         world.Events.Prune();
