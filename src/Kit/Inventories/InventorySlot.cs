@@ -32,12 +32,5 @@ public class InventorySlot : Component
             (IconImage.Width, IconImage.Height) = (size.X, size.Y);
     }
 
-    public void Click() => Send(InventoryEventType.Click);
-
-    public void Equip() => Send(InventoryEventType.EquipRequest);
-
-    public void UnEquip() => Send(InventoryEventType.UnEquipRequest);
-
-    private void Send(InventoryEventType type) =>
-        InventoryEvent.Trigger(type, Inventory.Name, Item, 0, Index, Inventory.PlayerID, this);
+    public void Click() => InventoryEvent.Trigger(InventoryEventType.Click, Inventory.Name, Item, 0, Index, Inventory.PlayerID, this);
 }

@@ -44,6 +44,7 @@ internal sealed class GearTour : ITourChapter
         game.TapAll("Shuriken", "BeeHive", "FrostRing", "Use custom loadout");
         camera.Shot(game, "loadout");
         Visit("Weapon info", "weapon-levels", "Close");
+        Visit("Battle tab", "loadout-in-use", "Gear tab");
         game.Tap("Runes");
         Visit("Upgrade " + RuneIds.Attack, "runes", "Back");
         Visit("Artifacts", "artifacts");

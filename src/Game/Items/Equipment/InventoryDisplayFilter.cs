@@ -27,6 +27,20 @@ public sealed class InventoryDisplayFilter : Component
 
     private InventoryDisplay Display => (InventoryDisplay)Node;
 
+    public void ApplyFilterNone() => ApplyFilter(Filter.None);
+
+    public void ApplyFilterWeapon() => ApplyFilter(Filter.Weapon);
+
+    public void ApplyFilterClothing() => ApplyFilter(Filter.Clothing);
+
+    public void ApplyFilterNecklace() => ApplyFilter(Filter.Necklace);
+
+    public void ApplyFilterRing() => ApplyFilter(Filter.Ring);
+
+    public void ApplyFilterGloves() => ApplyFilter(Filter.Gloves);
+
+    public void ApplyFilterShoes() => ApplyFilter(Filter.Shoes);
+
     public void ApplyFilter(Filter kind)
     {
         FilterByType = kind;

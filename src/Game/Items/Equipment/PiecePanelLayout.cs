@@ -24,7 +24,8 @@ internal static class PiecePanelLayout
                 16,
                 Ui.Button(ButtonStyle.Primary, "Level Up").Flexed().As(out var levelUp),
                 Ui.Button(ButtonStyle.Confirm, "Max Level").Flexed().As(out var maxLevel),
-                Ui.Row(14, Ui.Icon("crown", 84), Ui.Text("Fully levelled", TextStyles.Heading.In(Palette.Gold))).Tall(124).As(out var maxed)),
+                Ui.Row(14, Ui.Icon("crown", 84), Ui.Text("Fully levelled", TextStyles.Heading.In(Palette.Gold)))
+                    .Tall(124).As(out var maxed)),
             Ui.Row(
                 16,
                 Ui.Button(ButtonStyle.Danger, "Level Down").Flexed().As(out var levelDown),

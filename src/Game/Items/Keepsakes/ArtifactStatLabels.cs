@@ -11,7 +11,10 @@ public sealed class ArtifactStatLabels : Stack
         Gap = 12;
         this.Padded(14, 4).With(
             Ui.Row(16, Stats.Cell("heart", "Health", out var health), Stats.Cell("sword", "Damage", out var damage)),
-            Ui.Row(16, Stats.Cell("star", "Critical damage", out var critical), Stats.Cell("target", "Critical rate (%)", out var rate)));
+            Ui.Row(
+                16,
+                Stats.Cell("star", "Critical damage", out var critical),
+                Stats.Cell("target", "Critical rate (%)", out var rate)));
         (Health, Damage, CriticalDamage, CriticalRate) = (health, damage, critical, rate);
     }
 

@@ -39,5 +39,6 @@ public sealed class ArtifactsInventoryListener : InventoryListener<ArtifactsInve
         Totals.CriticalRate.Text = bonus.CriticalRate.ToString("0.0", CultureInfo.InvariantCulture);
     }
 
-    protected override void OnSlotClicked(InventorySlot slot, InventoryItem item) => ViewArtifactItem.ViewItem(slot.Inventory, slot.Index);
+    protected override void OnSlotClicked(InventorySlot slot, InventoryItem item) =>
+        ViewArtifactItem.ViewItem(slot.Inventory, slot.Index);
 }

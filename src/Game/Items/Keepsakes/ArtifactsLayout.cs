@@ -65,7 +65,8 @@ internal static class ArtifactsLayout
             new Image().Sized(250, 116).At(Anchor.Top, y: BoardAt + 4).As(out var cloth),
             new Image().Sized(210).At(Anchor.Top, y: 12).As(out var icon),
             Ui.Text("", TextStyles.Tag).Sized(290, 44).At(Anchor.Bottom, y: -24).As(out var name));
-        return SlotLayouts.Clicking(look, new InventorySlotExtended { IconImage = icon, ArtifactRarityClothImage = cloth, NameText = name });
+        return SlotLayouts.Clicking(
+            look, new InventorySlotExtended { IconImage = icon, ArtifactRarityClothImage = cloth, NameText = name });
     }
 
     private static ViewArtifactItem Panel(Node parent)

@@ -9,7 +9,8 @@ internal static class KeyItemsLayout
     /// <returns>What opens the popup.</returns>
     public static Action Build(HomeShell shell)
     {
-        var display = new InventoryDisplay(KeyItemsInventoryManager.Instance.KeyItemsInventory, Key) { SlotSize = new Vector2(240, 270) };
+        var display =
+            new InventoryDisplay(KeyItemsInventoryManager.Instance.KeyItemsInventory, Key) { SlotSize = new Vector2(240, 270) };
         var none = Ui.EmptyNote("key", "No key items yet.");
         var popup = Ui.Popup(shell.Panels, "Key Items", Ui.Column(
             20,

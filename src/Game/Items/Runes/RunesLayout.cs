@@ -31,9 +31,12 @@ internal static class RunesLayout
     private static Element Card(string runeID, Color glow, Func<int, string> effect)
     {
         var stone = new Image().Sized(290);
-        stone.Add(new EveryFrame(_ => stone.LocalPosition = new Vector2(0, 8 * MathF.Sin(stone.World.Clock.RealTime * 2 + runeID.Length))));
+        stone.Add(new EveryFrame(_ =>
+            stone.LocalPosition = new Vector2(0, 8 * MathF.Sin(stone.World.Clock.RealTime * 2 + runeID.Length))));
         var info = InfoboxLayout.Button(Ui.Row(
-            20, new Image().Sized(130).As(out var picture), Ui.Paragraph("", TextStyles.OnCard, TextAlign.Left).Flexed().As(out var words)));
+            20,
+            new Image().Sized(130).As(out var picture),
+            Ui.Paragraph("", TextStyles.OnCard, TextAlign.Left).Flexed().As(out var words)));
         var card = Ui.Tile(Ui.Column(
             8,
             Ui.Text("", TextStyles.Strong.Sized(42)).As(out var name),

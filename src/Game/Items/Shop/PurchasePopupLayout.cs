@@ -9,8 +9,10 @@ internal static class PurchasePopupLayout
             Ui.Frame(Ui.Rays(480, Palette.Lilac), Ui.ItemFrame(size: 260).As(out var item)).Tall(330),
             Ui.Text("", TextStyles.Heading).As(out var name),
             Ui.Paragraph("").As(out var line),
-            Ui.Button(ButtonStyle.Primary, Ui.Price(style: TextStyles.Heading).As(out var price)).Named("Buy").Wide(460).As(out var buy)));
+            Ui.Button(ButtonStyle.Primary, Ui.Price(style: TextStyles.Heading).As(out var price))
+                .Named("Buy").Wide(460).As(out var buy)));
 
-        return popup.Add(new ShopPurchaseConfirmationPopup { Item = item, ItemName = name, ItemLine = line, Price = price, Purchase = buy });
+        return popup.Add(
+            new ShopPurchaseConfirmationPopup { Item = item, ItemName = name, ItemLine = line, Price = price, Purchase = buy });
     }
 }

@@ -18,7 +18,8 @@ internal static class ShopLayout
             SecretDoor(CalendarEventIds.PreHalloween, () => HomeMenuManager.Instance.GoToPreHalloweenSecretShop()),
             SecretDoor(CalendarEventIds.Halloween, () => HomeMenuManager.Instance.GoToHalloweenSecretShop()));
         var stall = Stall("awning", rezu.Aligned(Anchor.Bottom), Ui.Spring(), secrets, Ui.Spring(), arcadeEntrance.Spaced(new Insets(0, 0, 0, 14)));
-        var main = Shop(stall, ShopBuilderObject.Main, new Vector2(334, 430), popup, ("Supplies", SuppliesLayout.Build(shell, popup)));
+        var main = Shop(
+            stall, ShopBuilderObject.Main, new Vector2(334, 430), popup, ("Supplies", SuppliesLayout.Build(shell, popup)));
 
         var pages = new ShopPages(
             main,
@@ -43,7 +44,8 @@ internal static class ShopLayout
         Ui.Row(12, row).Set(stack => stack.Across = Align.End).Padded(new Insets(36, 0, 24, 36)).AtMostWide(1080).Fill(),
         Strip("counter", 40).At(Anchor.BottomEdge));
 
-    private static Image Strip(string id, float height) => new Image { Sprite = Art.Sprite("ui/shop/" + id), Fit = ImageFit.Tile }.Tall(height);
+    private static Image Strip(string id, float height) =>
+        new Image { Sprite = Art.Sprite("ui/shop/" + id), Fit = ImageFit.Tile }.Tall(height);
 
     /// <summary>A way in that is there only while its event runs.</summary>
     private static Element SecretDoor(string eventID, Action enter)
@@ -85,7 +87,8 @@ internal static class ShopLayout
         var data = Catalogue.Get<ShopBuilderObject>(shopID);
         var linkers = data.Tabs.Select(tab => new TabLinker(
             tab.TabName,
-            [.. tab.Sections.Select(section => new SectionContainerLinker(section.SectionHeader, Ui.Grid(card.X, card.Y, 14)))])).ToList();
+            [.. tab.Sections.Select(section => new SectionContainerLinker(section.SectionHeader, Ui.Grid(card.X, card.Y, 14)))]))
+            .ToList();
         var pages = first.Concat(linkers.Select(linker => (Title: linker.TabName, Page: Sections(linker))))
             .Select(tab => (tab.Title, Page: (Element)Ui.Scroll(tab.Page.Padded(new Insets(24, 4, 24, 60))).AtMostWide(1440).EasesIn()))
             .ToList();
@@ -101,6 +104,7 @@ internal static class ShopLayout
         return shop;
     }
 
-    private static Element Sections(TabLinker tab) =>
-        Ui.Column(14, tab.SectionContainers.SelectMany(section => (Element[])[Heading(section.SectionName), section.SceneContentContainer]));
+    private static Element Sections(TabLinker tab) => Ui.Column(
+        14,
+        tab.SectionContainers.SelectMany(section => (Element[])[Heading(section.SectionName), section.SceneContentContainer]));
 }

@@ -21,8 +21,8 @@ public sealed class ShopManagerLootboxProducts : Component
         foreach (var (box, grid) in LootboxCrate01ItemPool.Boxes.Zip(InfoboxItemGrid))
         {
             grid.DestroyChildren();
-            grid.With(LootboxDatabrain.Of(box.Lootbox).LootboxItems.Select(entry =>
-                new InfoboxLootboxItem().SetItemData(entry.InventoryItem, entry.PercentageChance.ToString(CultureInfo.InvariantCulture))));
+            grid.With(LootboxDatabrain.Of(box.Lootbox).LootboxItems.Select(entry => new InfoboxLootboxItem()
+                .SetItemData(entry.InventoryItem, entry.PercentageChance.ToString(CultureInfo.InvariantCulture))));
         }
     }
 

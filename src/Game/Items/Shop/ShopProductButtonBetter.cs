@@ -35,7 +35,8 @@ public sealed class ShopProductButtonBetter : Component
         ButtonPreview2.Scale = new Vector2(ProductItem.ProductItemPreview2Scale);
         Node.Name = "SIBB-" + string.Concat(ProductItem.ProductItemName.Where(letter => !char.IsWhiteSpace(letter)));
         InfoboxButton.Active = ProductItem.ShowInfoboxButton;
-        InfoboxItemGrid.With(ProductItem.LootboxItems.Select(entry => new InfoboxLootboxItem().SetItemData(entry.InventoryItem, "100")));
+        InfoboxItemGrid.With(
+            ProductItem.LootboxItems.Select(entry => new InfoboxLootboxItem().SetItemData(entry.InventoryItem, "100")));
 
         // The arcade sells some of the same things while this lies under it.
         Listen<InventoryEvent>(news =>
