@@ -39,6 +39,9 @@ public sealed class EnemyItemObject : InventoryItemObject
         check.That(BaseStats.Health > 0, nameof(BaseStats), "health must be above 0");
         check.That(Mass > 0, nameof(Mass), "must be above 0");
         check.That(!IsBoss || HealthBarIcon is not null, nameof(HealthBarIcon), "a boss needs one");
+        check.That(
+            !(IsBoss || IsMinion) || check.Library.All<ChapterObject>().Any(chapter => chapter.Sends(this)),
+            nameof(Id), "appears in no stage of the campaign");
         SpineData.Check(check, nameof(SpineData));
     }
 }

@@ -43,6 +43,10 @@ public sealed class ChapterObject : DataObject
         _ => [BossBattle],
     };
 
+    /// <summary>Whether a wave of one of the campaign's stages has the mob. A place in the roster is not enough.</summary>
+    public bool Sends(EnemyItemObject mob) =>
+        Stages.SelectMany(stage => stage.Waves).SelectMany(wave => wave.Mobs).Any(name => Roster.GetValueOrDefault(name) == mob);
+
     protected override void Check(DataCheck check)
     {
         var numbers = check.Library.All<ChapterObject>().Select(chapter => chapter.Number).ToList();

@@ -30,7 +30,7 @@ public sealed record StagePlan
         check.That(Waves is not [{ Shape: WaveShape.Boss }, ..], $"{field}.waves", "cannot open with 'boss': there is no time to warn");
         foreach (var (index, wave) in Waves.Index())
         {
-            foreach (var name in wave.Mobs)
+            foreach (var name in wave.Mobs.Distinct())
             {
                 var place = $"{field}.waves[{index}]";
                 if (check.That(roster.ContainsKey(name), place, $"'{name}' is not in the roster"))

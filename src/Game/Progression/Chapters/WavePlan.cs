@@ -14,7 +14,10 @@ public enum WaveShape
     Bosses,
 }
 
-/// <summary>A stretch of a stage, written as its shape and the roster names of its mobs: <c>"swarm bat fledgling"</c>.</summary>
+/// <summary>
+/// A stretch of a stage, written as its shape and the roster names of its mobs. In <c>"swarm bat*3 footman"</c> three
+/// bats come for every footman.
+/// </summary>
 [JsonConverter(typeof(Reader))]
 public sealed record WavePlan(WaveShape Shape, string[] Mobs)
 {
@@ -33,10 +36,11 @@ public sealed record WavePlan(WaveShape Shape, string[] Mobs)
     {
         protected override WavePlan Convert(string written, JsonSerializerOptions options)
         {
-            if (written.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var word, .. var mobs]
+            if (written.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [var word, .. var names]
                 || !Enum.TryParse(word, ignoreCase: true, out WaveShape shape) || !Enum.IsDefined(shape))
                 throw new FormatException($"'{written}' must start with trickle, swarm, ring, break, elite, boss or bosses");
 
+            var mobs = names.SelectMany(Repeated).ToArray();
             var (fits, wanted) = shape switch
             {
                 WaveShape.Break => (mobs.Length == 0, "no mob"),
@@ -46,5 +50,12 @@ public sealed record WavePlan(WaveShape Shape, string[] Mobs)
             };
             return fits ? new WavePlan(shape, mobs) : throw new FormatException($"'{written}' must name {wanted}");
         }
+
+        private static IEnumerable<string> Repeated(string written) => written.Split('*') switch
+        {
+            [var name] => [name],
+            [var name, var times] when int.TryParse(times, out var count) && count is > 0 and < 100 => Enumerable.Repeat(name, count),
+            _ => throw new FormatException($"'{written}' must be a name, or a name with a weight such as 'bat*3'"),
+        };
     }
 }
