@@ -10,6 +10,7 @@ var root = new RootCommand("Vorn's developer and operator commands.")
     BenchCommand.Create(),
     CheckCommand.Create(),
     PlaytestCommand.Create(),
+    MonkeyCommand.Create(),
     SheetCommand.Create(),
     TourCommand.Create(),
 };
