@@ -98,8 +98,16 @@ public sealed class HeadlessGame : GameDriver, IDisposable
     {
         World.Enter();
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        TurnScreen(World.Screen);
         if (SkipsOnboarding && World.Scenes.ActiveName == BootRoomName && GameDataManager.Instance.GameDataLoaded)
             MarkOnboardingSeen();
+    }
+
+    // As the real window would.
+    private static void TurnScreen(Screen screen)
+    {
+        if (screen.Size.X > screen.Size.Y != (screen.Orientation == ScreenOrientation.LandscapeLeft))
+            screen.Size = screen.FitInto(new Vector2(960));
     }
 
     private static void MarkOnboardingSeen()

@@ -77,8 +77,6 @@ public sealed class Monkey(HeadlessGame game, int seed)
             default: game.Wait(random.Range(1f, 6f)); break;
         }
 
-        // The window follows the game's wish, so both shapes are laid out, hit and drawn.
-        game.World.Screen.Size = game.World.Screen.FitInto(new Vector2(960));
         game.Step(random.Roll(0.3f) ? 1 : random.Range(2, 30));
         game.World.Draw();
     }
