@@ -99,6 +99,14 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Draws the quads of the last frame again and does nothing else: the floor that a frame is measured against.</summary>
+    public void Repeat(World world)
+    {
+        Raylib.BeginDrawing();
+        painter.Repaint(world.DrawList, Viewport, Pixels);
+        Raylib.EndDrawing();
+    }
+
     public void Dispose()
     {
         painter.Dispose();

@@ -15,7 +15,12 @@ internal sealed class QuadPainter : IDisposable
         atlas.Resolve(list);
         if (atlas.Fresh.Count > 0)
             Upload();
+        Repaint(list, viewport, window);
+    }
 
+    /// <summary>Submits the list that was painted last, as it was resolved then.</summary>
+    public void Repaint(DrawList list, Rect viewport, Vector2 window)
+    {
         Rlgl.Viewport(0, 0, (int)window.X, (int)window.Y);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();

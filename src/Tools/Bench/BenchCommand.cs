@@ -9,7 +9,8 @@ internal static class BenchCommand
     {
         var backend = new Option<bool>("--backend") { Description = "In place of the horde: 200 players on a server for 20 seconds." };
         var weapons = new Option<bool>("--weapons") { Description = "In place of the horde: each weapon's damage a second." };
-        var command = new Command("bench", "Measures speed under load.") { backend, weapons };
+        var window = new Option<bool>("--window") { Description = "In place of the horde: drawing and memory in a real window." };
+        var command = new Command("bench", "Measures speed under load.") { backend, weapons, window };
         command.SetAction(async (given, _) =>
         {
             if (given.GetValue(backend))
@@ -17,6 +18,8 @@ internal static class BenchCommand
 
             if (given.GetValue(weapons))
                 WeaponBench.Run(Console.Out);
+            else if (given.GetValue(window))
+                WindowBench.Run(Console.Out);
             else
                 HordeBench.Run(Console.Out);
             return 0;

@@ -50,12 +50,18 @@ internal sealed class Horde : IDisposable
     /// <summary>A whole frame, from replacing the dead to the finished draw list.</summary>
     public void Advance()
     {
+        Step();
+        World.Draw();
+    }
+
+    /// <summary>A frame without its draw list.</summary>
+    public void Step()
+    {
         while (missing.TryDequeue(out var kind))
             Spawn(kind, World.Random.Direction() * radius);
 
         player.CurrentHealth = player.MaximumHealth;
         game.Step();
-        World.Draw();
     }
 
     public void Dispose() => game.Dispose();

@@ -1,14 +1,12 @@
-using System.Diagnostics;
 using ProgressionSystem;
+using static Tessaloom.Tools.Bench.Timing;
 
 namespace Tessaloom.Tools.Bench;
 
-/// <summary>Times the game's frame against the floor. The two take turns, so a busy machine slows both alike.</summary>
+/// <summary>Times the game's frame against the floor.</summary>
 internal static class HordeBench
 {
     private const int WarmUpFrames = 1200;
-    private const int Turns = 21;
-    private const int FramesPerTurn = 30;
 
     public static void Run(TextWriter output)
     {
@@ -50,15 +48,4 @@ internal static class HordeBench
             """));
         return (bytes / (Turns * FramesPerTurn), batches);
     }
-
-    private static double Time(Action step)
-    {
-        var start = Stopwatch.GetTimestamp();
-        for (var i = 0; i < FramesPerTurn; i++)
-            step();
-
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / FramesPerTurn;
-    }
-
-    private static double Median(double[] times) => times.Order().ElementAt(times.Length / 2);
 }
