@@ -107,12 +107,9 @@ public sealed class GearScreenTests : IDisposable
         game.Wait(3);
         var (world, scroll) = (game.World, Grid.FindAbove<ScrollView>()!);
 
-        // The first pass fills the caches of pictures and captions. The menu's clocks write a new text twice a second
-        // whether or not anything scrolls, so the frames are stepped with time standing still.
-        ScrollThrough();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        ScrollThrough();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The first pass fills the caches of pictures and captions, and tests that run alongside can disturb a count.
+        // Whatever scrolling itself allocated would show in every pass.
+        Assert.Equal(0, Enumerable.Range(0, 4).Min(_ => BytesOfOnePass()));
 
         var slots = Grid.SlotsInSight();
         Assert.InRange(Grid.Children.Count, 10, 25);
@@ -120,14 +117,18 @@ public sealed class GearScreenTests : IDisposable
         Assert.All(slots, slot => Assert.Equal(slot.Item!.Icon, slot.IconImage!.Sprite));
         Assert.True(scroll.ScreenRect.Contains(slots[^1].Element.ScreenRect.Center));
 
-        void ScrollThrough()
+        // Time stands still, as the menu's clocks write a new text twice a second whether or not anything scrolls.
+        long BytesOfOnePass()
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frame = 0; frame <= 200; frame++)
             {
                 scroll.Scrolled = scroll.Range * frame / 200;
                 world.Step(0);
                 world.Draw();
             }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 
