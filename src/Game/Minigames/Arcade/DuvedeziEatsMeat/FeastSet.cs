@@ -68,12 +68,21 @@ internal static class FeastSet
 
     public static ParticleStyle Spray(string sprite) => new(Art.Sprite(sprite))
     {
-        Lifetime = (0.4f, 0.7f), Speed = (5, 13), Size = (0.3f, 0.65f), Gravity = -24, Spin = 400,
+        Lifetime = (0.4f, 0.7f),
+        Speed = (5, 13),
+        Size = (0.3f, 0.65f),
+        Gravity = -24,
+        Spin = 400,
     };
 
     private static ParticleStyle Cloud(string sprite) => new(Art.Sprite(sprite))
     {
-        Lifetime = (0.4f, 0.8f), Speed = (3, 11), Size = (2, 3.6f), EndScale = 1.3f, Drag = 3, Spin = 90,
+        Lifetime = (0.4f, 0.8f),
+        Speed = (3, 11),
+        Size = (2, 3.6f),
+        EndScale = 1.3f,
+        Drag = 3,
+        Spin = 90,
     };
 
     private static Node Hookable()

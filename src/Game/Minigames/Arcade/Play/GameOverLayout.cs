@@ -70,6 +70,12 @@ internal static class GameOverLayout
 
     private static ParticleStyle Tickets() => new(Ui.IconSprite("ticket"))
     {
-        Lifetime = (0.7f, 1.2f), Speed = (400, 950), Angle = (20, 160), Size = (50, 90), EndScale = 0.7f, Spin = 360, Gravity = -1700,
+        Lifetime = (0.7f, 1.2f),
+        Speed = (400, 950),
+        Angle = (20, 160),
+        Size = (50, 90),
+        EndScale = 0.7f,
+        Spin = 360,
+        Gravity = -1700,
     };
 }
