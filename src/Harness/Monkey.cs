@@ -18,8 +18,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private static readonly string[][] Routes =
     [
         [], ["Shop tab"], ["Gear tab"], ["Modes tab"], ["Library tab"], ["Play"], ["Cave"], ["Castle"], ["Fishing"],
-        ["Fishing", "Aquarium"], ["Shop tab", "Arcade"], ["Shop tab", "Arcade", "Whack-a-Davadu"],
-        ["Shop tab", "Arcade", "Duvedezi Eats Meat"], ["Shop tab", "Arcade", "After Hours"],
+        ["Fishing", "Aquarium"], ["Shop tab", "Arcade"], ["Shop tab", "Arcade", "Games", "Whack-a-Davadu"],
+        ["Shop tab", "Arcade", "Games", "Duvedezi Eats Meat"], ["Shop tab", "Arcade", "Games", "After Hours"],
     ];
 
     private readonly Chance random = new(seed);
@@ -49,8 +49,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
 
         for (var act = 0; act < ActsPerBout; act++)
         {
-            Act();
             RoomsSeen.Add(game.World.Scenes.ActiveName);
+            Act();
             CheckBalances();
         }
 

@@ -15,7 +15,7 @@ public sealed class MonkeyTests
             game.BecomeRich();
 
         var monkey = new Monkey(game, seed: 7);
-        for (var bout = 0; bout < Monkey.RouteCount; bout++)
+        for (var bout = 0; bout < 2 * Monkey.RouteCount; bout++)
             monkey.PlayBout();
 
         string[] closed = rich ? ["Boot", "ArcadeVornRunRoom"] : ["Boot", "ArcadeVornRunRoom", "Venture00VUDEArcadeRoom"];
