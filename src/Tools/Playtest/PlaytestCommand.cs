@@ -1,10 +1,9 @@
 using System.CommandLine;
-using ProgressionSystem;
 using Tessaloom.Harness;
 
 namespace Tessaloom.Tools.Playtest;
 
-/// <summary><c>playtest</c>: the bot plays one stage with first-launch gear, once for each seed, and never revives.</summary>
+/// <summary><c>playtest</c>: the bot plays one stage once for each seed, or the whole campaign. It never revives.</summary>
 internal static class PlaytestCommand
 {
     public static Command Create()
@@ -12,30 +11,40 @@ internal static class PlaytestCommand
         var chapter = new Option<int>("--chapter") { DefaultValueFactory = _ => 1 };
         var stage = new Option<int>("--stage") { DefaultValueFactory = _ => 1 };
         var seeds = new Option<int>("--seeds") { Description = "How many runs to play.", DefaultValueFactory = _ => 20 };
+        var seed = new Option<int>("--seed") { Description = "The first seed.", DefaultValueFactory = _ => 1 };
         var idle = new Option<bool>("--idle") { Description = "The bot picks cards but never moves." };
-        var command =
-            new Command("playtest", "Plays runs with a bot that has only the stick and the cards.") { chapter, stage, seeds, idle };
+        var geared = new Option<bool>("--geared") { Description = "With what the earlier stages pay for, not first-launch gear." };
+        var campaign = new Option<bool>("--campaign") { Description = "Plays every stage in turn, from a first launch." };
+        var command = new Command("playtest", "Plays runs with a bot that has only the stick and the cards.")
+        {
+            chapter, stage, seeds, seed, idle, geared, campaign,
+        };
         command.SetAction(given =>
         {
-            var runs = Enumerable.Range(1, given.GetValue(seeds)).AsParallel().AsOrdered()
-                .Select(seed => Play(seed, given.GetValue(chapter), given.GetValue(stage), given.GetValue(idle)))
+            if (given.GetValue(campaign))
+                return CampaignPlaytest.Play(given.GetValue(seed)) ? 0 : 1;
+
+            var numbers = Enumerable.Range(given.GetValue(seed), given.GetValue(seeds));
+            var runs = numbers.AsParallel().AsOrdered()
+                .Select(number => Play(number, given.GetValue(chapter), given.GetValue(stage), given.GetValue(idle), given.GetValue(geared)))
                 .ToList();
-            runs.ForEach(run => Console.WriteLine(run.Summary));
+            foreach (var (number, run) in numbers.Zip(runs))
+                Console.WriteLine($"seed {number,2}: {run}");
             Console.WriteLine($"wins: {runs.Count(run => run.Won)}/{runs.Count}");
+            return 0;
         });
         return command;
     }
 
-    private static (bool Won, string Summary) Play(int seed, int chapter, int stage, bool idle)
+    private static RunReport Play(int seed, int chapter, int stage, bool idle, bool geared)
     {
         using var game = HeadlessGame.AtMenu(seed);
-        game.SkipTo(chapter, stage);
+        if (geared)
+            new Campaigner(game).ArriveAt(chapter, stage);
+        else
+            game.SkipTo(chapter, stage);
+
         game.StartRun();
-        var began = game.World.Clock.Time;
-        var won = new Bot(game, seed) { Idle = idle }.PlayOut();
-        var (run, health) = (RunVariables.Current, game.PlayerHealth);
-        return (
-            won, $"seed {seed,2}: {(won ? "won " : "lost")} after {game.World.Clock.Time - began,3:0} s, level {run.Level.Value,2}, "
-            + $"{run.MobsKilled.Value,4} kills, {run.GoldEarned.Value,4} gold, health {health.CurrentHealth:0}/{health.MaximumHealth:0}");
+        return RunReport.Play(game, new Bot(game, seed) { Idle = idle });
     }
 }
