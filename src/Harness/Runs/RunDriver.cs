@@ -39,6 +39,13 @@ public static class RunDriver
             game.WaitForRoom(ScenesManager.GameRoomScene);
         }
 
+        public int MobsInView()
+        {
+            var (view, mobs) = (game.World.Stage.Camera!.View, new List<Collider>());
+            game.World.Physics.Overlap(Shape.Circle(view.Center, view.Size.Length() / 2), Layers.Enemies, mobs);
+            return mobs.Count(mob => view.Contains(mob.Center));
+        }
+
         /// <summary>The cards on offer; none while no choice is open.</summary>
         public IReadOnlyList<Pressable> Cards() =>
             GameplayMenuManager.InstanceOrNull?.ChooseWeaponAbilityScreen is { IsShown: true } screen

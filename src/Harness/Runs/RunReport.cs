@@ -10,7 +10,7 @@ public sealed record RunReport(bool Won, float Seconds, int Level, int Kills, in
     public static RunReport Play(HeadlessGame game, Bot bot)
     {
         var (began, level, health) = (game.World.Clock.Time, game.Level, game.PlayerHealth);
-        var (counts, mobs) = (new List<int>(), new List<Collider>());
+        var counts = new List<int>();
         bot.PlayUntil(CountMobs);
         var run = RunVariables.Current;
         return new RunReport(
@@ -20,12 +20,7 @@ public sealed record RunReport(bool Won, float Seconds, int Level, int Kills, in
         bool CountMobs()
         {
             if (game.World.Clock.Time >= began + counts.Count)
-            {
-                var view = game.World.Stage.Camera!.View;
-                game.World.Physics.Overlap(Shape.Circle(view.Center, view.Size.Length() / 2), Layers.Enemies, mobs);
-                counts.Add(mobs.Count(mob => view.Contains(mob.Center)));
-            }
-
+                counts.Add(game.MobsInView());
             return false;
         }
     }

@@ -22,6 +22,7 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
             { "type": "KeyItemObject", "id": "Misplaced", "targetInventoryName": "WalletInventory" },
             { "type": "MenuRingItemObject", "id": "Lonely_1U", "levelUpgradeCost": [5] },
             { "type": "MenuRingItemObject", "id": "Short", "byGrade": { "baseHealth": [1, 2] } },
+            { "type": "EnemyItemObject", "id": "Shy", "isMinion": true, "baseStats": { "health": 1 }, "spineData": { "rig": "mobs/davadus", "skin": "bat" } },
             { "type": "SkinVornHatItemObject", "id": "build-hat-99-invisible" } ] } ] }
         """;
 
@@ -40,6 +41,7 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("data/zz.json: Short: byGrade.baseHealth needs a value for each")]
     [InlineData("data/zz.json: build-hat-99-invisible.id: the rig 'vorn' has no skin")]
     [InlineData("data/zz.json: Misplaced.id: nothing that a player can reach gives it")]
+    [InlineData("data/zz.json: Shy.id: appears in no stage")]
     [InlineData("data/items/runes.json: line 1:")]
     [InlineData("data: MRAdditionalAttack: RuneIds.Attack names this RuneItemObject")]
     [InlineData("Vorn.Game: ui/theme/spr_slot_yellow: the code names this")]
