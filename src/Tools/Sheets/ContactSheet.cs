@@ -52,7 +52,10 @@ internal sealed class ContactSheet(int cell = 180)
         {
             canvas.Save();
             canvas.Translate((index % columns + 0.5f) * cell, index / columns * (cell + CaptionHeight) + cell / 2f);
-            canvas.DrawText(caption.Split('/')[^1], 0, cell / 2f + 12, SKTextAlign.Center, font, ink);
+            var name = caption.Split('/')[^1];
+            font.ScaleX = 1;
+            font.ScaleX = Math.Min(1, (cell - 6) / font.MeasureText(name));
+            canvas.DrawText(name, 0, cell / 2f + 12, SKTextAlign.Center, font, ink);
             canvas.Scale((cell - 12) / Math.Max(box.Width, box.Height));
             canvas.Translate(-box.Center.X, -box.Center.Y);
             paint(canvas);

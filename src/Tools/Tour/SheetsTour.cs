@@ -27,7 +27,7 @@ internal sealed class SheetsTour : ITourChapter
 
         skins.Save(camera.PathFor("skins"));
 
-        var icons = new ContactSheet(cell: 90);
+        var icons = new ContactSheet(cell: 100);
         foreach (var icon in catalogue.All<InventoryItemObject>().Select(item => item.Icon).OfType<Sprite>().Distinct())
             icons.Add(icon);
         icons.Save(camera.PathFor("icons"));
