@@ -107,9 +107,9 @@ public sealed class GearScreenTests : IDisposable
         game.Wait(3);
         var (world, scroll) = (game.World, Grid.FindAbove<ScrollView>()!);
 
-        // The first pass fills the caches of pictures and captions, and tests that run alongside can disturb a count.
-        // Whatever scrolling itself allocated would show in every pass.
-        Assert.Equal(0, Enumerable.Range(0, 4).Min(_ => BytesOfOnePass()));
+        // The first pass fills the caches of pictures and captions.
+        BytesOfOnePass();
+        Assert.Equal(0, BytesOfOnePass());
 
         var slots = Grid.SlotsInSight();
         Assert.InRange(Grid.Children.Count, 10, 25);
