@@ -18,7 +18,10 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+
+        // The loop must go on while the window is minimised, or the game would never hear that it was.
+        const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(waitsForDisplay ? Flags | ConfigFlags.VSyncHint : Flags);
         Raylib.InitWindow(540, 960, "Vorn");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(270, 270);

@@ -112,10 +112,12 @@ public sealed class HeadlessGame : GameDriver, IDisposable
 
     private static void MarkOnboardingSeen()
     {
-        if (GameGuideManager.GameGuideData.LoadInt(GameGuideManager.IntroStory) == 1)
+        var guide = GameGuideManager.GameGuideData.Instance;
+        if (guide.IntroStory == 1)
             return;
 
-        GameGuideManager.GameGuideData.SaveInt(GameGuideManager.IntroStory, 1, addValue: false);
+        guide.IntroStory = 1;
+        guide.Save();
         foreach (var tutorial in typeof(TutorialsManagerData).GetFields())
             TutorialsManagerData.Finish(tutorial.Name);
     }

@@ -1,6 +1,6 @@
 namespace Tessaloom.Engine.Tweens;
 
-/// <summary>Feeds an eased 0 to 1 into a setter over time. It ends with its node.</summary>
+/// <summary>Feeds an eased 0 to 1 into a setter over time. It ends with its node, and on an element it ignores a pause.</summary>
 public sealed class Tween
 {
     private readonly float duration;
@@ -8,7 +8,7 @@ public sealed class Tween
     private readonly Action<float> apply;
     private Action? completed;
     private float elapsed;
-    private bool realTime;
+
     private bool stopped;
 
     internal Tween(Node owner, string? channel, float duration, Ease ease, Action<float> apply) =>
@@ -19,13 +19,6 @@ public sealed class Tween
     internal Node Owner { get; }
 
     internal string? Channel { get; }
-
-    /// <summary>Ignores the time scale. Tweens of interface elements always do.</summary>
-    public Tween InRealTime()
-    {
-        realTime = true;
-        return this;
-    }
 
     public Tween After(float seconds)
     {
@@ -44,7 +37,7 @@ public sealed class Tween
 
     internal void Advance(Clock clock)
     {
-        elapsed += realTime || Owner.LivesInRealTime ? clock.RealDeltaTime : clock.DeltaTime;
+        elapsed += Owner.LivesInRealTime ? clock.RealDeltaTime : clock.DeltaTime;
         if (elapsed < 0)
             return;
 

@@ -34,7 +34,8 @@ public partial class Element : Node
         : Matrix3x2.CreateTranslation(-Size / 2) * Maths.Compose(Scale, Rotation, Place + LocalPosition + Size / 2);
 
     /// <summary>A screen pixel, measured from this element's top left.</summary>
-    public Vector2 ToLocal(Vector2 pixel) => Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : default;
+    public Vector2 ToLocal(Vector2 pixel) =>
+        Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(pixel, inverse) : default;
 
     /// <summary>Draws what lies behind the children.</summary>
     protected virtual void Paint(DrawList list, in Brush brush)

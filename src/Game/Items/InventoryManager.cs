@@ -13,7 +13,7 @@ public abstract class InventoryManager<T, TEntry, TRecord>(string title, string 
     where TEntry : InventoryItemObject
     where TRecord : SerializedSlots, new()
 {
-    protected Saver Saver { get; } = new(title, presenceKey, typeof(T).Name);
+    protected Saver Saver { get; } = new(title, presenceKey, typeof(T).Name) { LogsLoadLast = true };
 
     /// <summary>Each is saved under its name.</summary>
     protected abstract IEnumerable<Inventory> SavedInventories { get; }

@@ -7,8 +7,6 @@ public sealed class ToggleGroup
 
     public IReadOnlyList<UIToggleFix> Toggles => toggles;
 
-    public int Selected => toggles.FindIndex(toggle => toggle.IsOn);
-
     public T Add<T>(T toggle)
         where T : UIToggleFix
     {

@@ -1,12 +1,13 @@
 namespace Tessaloom.Theme;
 
 /// <summary>A carousel: its children are pages, of which the focused one glides to the middle. Pages must not float.</summary>
-public sealed class @swipe : Element, IDraggable, IScrollable
+public sealed partial class @swipe : Element, IDraggable, IScrollable
 {
-    private const float UnfocusedScale = 0.8f;
     private const float FlickPages = 0.12f;
 
-    private readonly List<Element> pages = [];
+    // A fifth and a tenth of the way in each of sixty frames a second.
+    private const float Brisk = 13.4f;
+    private const float Gentle = 6.3f;
     private float position;
     private float autoSwipeTimer;
     private (float X, int Page)? grab;
@@ -49,39 +50,27 @@ public sealed class @swipe : Element, IDraggable, IScrollable
 
     public int FocusedElementIndex { get; private set; }
 
-    public bool IsAnimating => Math.Abs(position - FocusedElementIndex) > 0.01f;
+    public bool IsAnimating => Math.Abs(position - FocusedElementIndex) > 0.002f;
 
     private int LastPage => Math.Max(0, Children.Count(page => page.Active) - 1);
 
-    private Stack? Dots { get; set; }
+    public int GoNext(bool instantMove = false, bool instantElementFocusVisualUpdate = false) =>
+        Step(1, instantMove, instantElementFocusVisualUpdate);
 
-    /// <summary>A row with a dot for each page so far, which shows the focus and goes to its page when tapped.</summary>
-    public Stack BuildPagination(float dotSize = 44) => Dots = Ui.Row(
-        dotSize / 5,
-        Enumerable.Range(0, Children.Count).Select(page =>
-            Ui.Tappable(Ui.Icon(Ui.ThemeSprite("dot"), dotSize), () => WhichButtonClicked(page))));
+    public int GoBack(bool instantMove = false, bool instantElementFocusVisualUpdate = false) =>
+        Step(-1, instantMove, instantElementFocusVisualUpdate);
 
-    /// <summary>Leaves only so many pages, from the first, and their dots.</summary>
-    public void ShowFirst(int count)
-    {
-        foreach (var (index, shown) in Children.Index().Concat(Dots?.Children.Index() ?? []))
-            shown.Active = index < count;
-    }
-
-    public int GoNext(bool instantMove = false) => Step(1, instantMove);
-
-    public int GoBack(bool instantMove = false) => Step(-1, instantMove);
-
-    public void GoTo(int index, bool instantMove = false)
+    /// <summary>The pages' sizes jump only when both flags are set.</summary>
+    public void GoTo(int index, bool instantMove = false, bool instantElementFocusVisualUpdate = false)
     {
         if (index == 0)
             autoSwipeTimer = 0;
         else
             onChange?.Invoke();
-        Focus(index, instantMove);
+        Focus(index, instantMove, instantElementFocusVisualUpdate);
     }
 
-    public void WhichButtonClicked(int index) => Focus(index, instantMove: false);
+    public void WhichButtonClicked(int index) => Focus(index);
 
     public bool TakesDrag(Vector2 direction) => Type == SwipeHandleType.TouchDrag && Math.Abs(direction.X) > Math.Abs(direction.Y);
 
@@ -90,44 +79,34 @@ public sealed class @swipe : Element, IDraggable, IScrollable
     public void Drag(Vector2 to)
     {
         position = Math.Clamp((grab.GetValueOrDefault().X - ToLocal(to).X) / (PageWidth + Gap), -0.3f, LastPage + 0.3f);
-        Focus((int)MathF.Round(position), instantMove: false);
+        Focus((int)MathF.Round(position));
     }
 
     public void EndDrag()
     {
         var moved = position - FocusedElementIndex;
         if (grab?.Page == FocusedElementIndex && Math.Abs(moved) > FlickPages)
-            Step(Math.Sign(moved), instantMove: false);
+            Step(Math.Sign(moved));
         grab = null;
     }
 
-    public void Scroll(float notches) => Step(-Math.Sign(notches), instantMove: false);
+    public void Scroll(float notches) => Step(-Math.Sign(notches));
 
-    protected override Vector2 MeasureContent(float availableWidth) => base.MeasureContent(PageWidth) with { X = PageWidth };
-
-    protected override void ArrangeContent(in Rect area)
-    {
-        pages.Clear();
-        pages.AddRange(Children.OfType<Element>().Where(page => page.Active));
-        foreach (var page in pages)
-            page.Arrange(area with { X = area.X + (area.Width - PageWidth) * RestsAt, Width = PageWidth });
-        Pose();
-    }
-
-    private int Step(int by, bool instantMove)
+    private int Step(int by, bool instantMove = false, bool instantSizes = false)
     {
         if (FocusedElementIndex + by >= 0 && FocusedElementIndex + by <= LastPage)
         {
             onChange?.Invoke();
             autoSwipeTimer = 0;
-            Focus(FocusedElementIndex + by, instantMove);
+            Focus(FocusedElementIndex + by, instantMove, instantSizes);
         }
 
         return FocusedElementIndex;
     }
 
-    private void Focus(int index, bool instantMove)
+    private void Focus(int index, bool instantMove = false, bool instantSizes = false)
     {
+        sizesJump |= instantMove && instantSizes;
         (var before, FocusedElementIndex) = (FocusedElementIndex, Math.Clamp(index, 0, LastPage));
         if (instantMove)
             position = FocusedElementIndex;
@@ -140,9 +119,12 @@ public sealed class @swipe : Element, IDraggable, IScrollable
         if (Type == SwipeHandleType.Auto)
             RunTimer(seconds);
         if (grab is null)
-            position = float.Lerp(position, FocusedElementIndex, Maths.Damping(13, seconds));
-        Pose();
+            Glide(Maths.Damping(Type == SwipeHandleType.TouchDrag ? Gentle : Brisk, seconds));
+        Pose(Maths.Damping(Gentle, seconds));
+        sizesJump &= pages.Count == 0;
     }
+
+    private void Glide(float share) => position = IsAnimating ? float.Lerp(position, FocusedElementIndex, share) : FocusedElementIndex;
 
     private void RunTimer(float seconds)
     {
@@ -159,19 +141,5 @@ public sealed class @swipe : Element, IDraggable, IScrollable
 
         GoNext();
         autoSwipeTimer = 0;
-    }
-
-    // Pages beyond the edge are faded out, so that they cost nothing to draw.
-    private void Pose()
-    {
-        for (var i = 0; i < pages.Count; i++)
-        {
-            var (x, focus) = ((i - position) * (PageWidth + Gap), 1 - Maths.Clamp01(Math.Abs(i - position)));
-            pages[i].LocalPosition = new Vector2(x, 0);
-            pages[i].Scale = new Vector2(focus > 0.999f ? 1 : float.Lerp(UnfocusedScale, 1, focus));
-            pages[i].Alpha = Math.Abs(x) - PageWidth * pages[i].Scale.X / 2 < Size.X / 2 ? 1 : 0;
-            if (Dots?.Children.ElementAtOrDefault(i)?.Children[0] is Image dot)
-                (dot.Scale, dot.Tint) = (new Vector2(float.Lerp(0.8f, 1.2f, focus)), Color.Lerp(Palette.Violet, Palette.Gold, focus));
-        }
     }
 }

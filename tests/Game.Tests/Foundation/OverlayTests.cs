@@ -2,6 +2,7 @@ using Tessaloom.Foundation.Alerts;
 using Tessaloom.Foundation.Scenes;
 using Tessaloom.Foundation.Sound;
 using Tessaloom.Harness;
+using Tessaloom.Theme;
 
 namespace Tessaloom.Tests.Foundation;
 
@@ -50,6 +51,22 @@ public sealed class OverlayTests : IDisposable
         Assert.False(game.CanTap("PLAY"));
         AlertPopupsManager.Instance.BlockInput(false, loading: true);
         Assert.True(game.CanTap("PLAY"));
+    }
+
+    [Fact]
+    public void Layout_helpers_follow_the_size_of_their_elements()
+    {
+        var picture = new Image { Sprite = Ui.IconSprite("info") }.At(Anchor.Center, y: -100);
+        var frame = Ui.Canvas(game.World.Scenes.Root).AddChild(Ui.Frame(picture).Sized(300, 500));
+        var box = picture.Add(new BoxCollider());
+        picture.Add(new FitRectTransformToImageWithOffset(preferredWidth: 100));
+        picture.Add(new MatchColliderToRect());
+        game.Step(3);
+        Assert.Equal((new Vector2(100), new Vector2(50)), (box.Size, box.Offset));
+
+        frame.Height = 160;
+        game.Step(3);
+        Assert.Equal((new Vector2(60), new Vector2(30)), (box.Size, box.Offset));
     }
 
     [Fact]

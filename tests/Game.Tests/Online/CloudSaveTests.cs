@@ -160,6 +160,21 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_sends_again_what_the_last_upload_failed_to_bring()
+    {
+        var game = Played(level: 1);
+        game.ExpectErrors("Error updating game save");
+        server.Line.Fail<UpdateFile>();
+        Level = 7;
+        game.WaitUntil(() => game.Errors.Count > 0);
+        server.Line.Heal();
+        game.Relaunch();
+
+        server.Device(SharedGuest).ReachMenu();
+        Assert.Equal(7, Level);
+    }
+
+    [Fact]
     public void On_a_full_disk_the_player_is_told_and_the_cloud_copy_carries_the_progress()
     {
         var disk = new FillingDisk();

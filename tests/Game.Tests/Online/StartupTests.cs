@@ -69,6 +69,21 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_full_analytics_file_makes_way_and_only_one_older_file_is_kept()
+    {
+        var folder = Directory.CreateTempSubdirectory("vorn-");
+        using (var journal = new AnalyticsJournal(Path.Combine(folder.FullName, "events"), capBytes: 200))
+        {
+            for (var i = 0; i < 50; i++)
+                journal.Log("event", [("number", i)]);
+            Assert.Contains("49", File.ReadLines(journal.Flush()).Last());
+        }
+
+        Assert.Equal([true, true], folder.GetFiles().Select(file => file.Length is > 0 and <= 200));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void The_remote_table_skips_short_rows_and_splits_at_every_comma()
     {
         var table = LootLockerGameConfigAsset.ParseTable("key,EN,CZE\r\nplay,Play,Hrát\r\n\r\nshort,Only\nquote,\"a,b\",c");

@@ -81,6 +81,30 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 50)]
+    [InlineData(1, -550)]
+    public void An_infobox_swings_to_the_side_of_its_icon_that_has_room(float iconAt, float fromIcon)
+    {
+        var icon = canvas.AddChild(InfoboxLayout.Button(Ui.Text("Hello")).At(Anchor.Point(iconAt, 0.5f)));
+        game.Tap("Info");
+        Assert.Equal(fromIcon, icon.Get<Infobox>().Box.Place.X - (icon.Place.X + icon.Size.X / 2), tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0.82f)]
+    [InlineData(false, true, 0.82f)]
+    public void A_page_has_its_full_size_at_once_only_with_both_flags(bool instantMove, bool instantSizes, float scale)
+    {
+        var pager = canvas.AddChild(new swipe(800).Fill().With(Ui.Text("One"), Ui.Text("Two")));
+        game.Step(3);
+        pager.GoNext(instantMove, instantSizes);
+        game.Step();
+        Assert.Equal(scale, pager.Children[1].Scale.X, tolerance: 0.005f);
+        Assert.Equal(instantMove, pager.Children[1].LocalPosition.X == 0);
+    }
+
+    [Theory]
     [InlineData(1, -100, 0)]
     [InlineData(3, -100, 1)]
     [InlineData(3, -20, 0)]

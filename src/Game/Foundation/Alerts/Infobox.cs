@@ -1,13 +1,19 @@
 namespace Tessaloom.Foundation.Alerts;
 
-/// <summary>An infobox that points at its icon, shifts to stay on the screen and scrolls when its content is tall.</summary>
+/// <summary>An infobox beside its icon. It swings to the other side to stay on the screen, and scrolls tall content.</summary>
 public sealed class Infobox : SimpleStandaloneInfobox
 {
     public const float InfoboxMaxHeight = 640;
 
+    /// <summary>With the gap on either side of the icon this makes one swing, so both sides mirror each other.</summary>
+    public const float Width = Swing - 2 * GapToIcon;
+
+    private const float Swing = 600;
+    private const float GapToIcon = 50;
     private const float FrameHeight = 33;
-    private const float ScreenMargin = 16;
-    private const float ArrowLength = 18;
+    private const float ScreenMargin = 12;
+    private const float ArrowInset = 56;
+    private const float ArrowOverhang = 3;
 
     public required Element Content { get; init; }
 
@@ -17,24 +23,42 @@ public sealed class Infobox : SimpleStandaloneInfobox
 
     public required Element Arrow { get; init; }
 
-    public float InfoboxContentHeight => Content.Measure(Box.Width.GetValueOrDefault() - Box.Padding.Total.X).Y;
+    public float InfoboxContentHeight => Content.Measure(Width - Box.Padding.Total.X).Y;
 
     public void Toggle(bool toggle) => OpenInfobox(toggle);
 
     protected override void Place(Element overlay)
     {
+        var icon = overlay.ToLocal(((Element)Node).ScreenRect.Center);
+        var size = new Vector2(Width, FitHeight());
+        var corner = icon + new Vector2(GapToIcon, -size.Y / 2);
+        var swings = LeavesOnTheRight(new Rect(corner, size), overlay.Size);
+        if (swings)
+            corner.X -= Swing;
+
+        corner = Vector2.Clamp(corner, new Vector2(ScreenMargin), overlay.Size - size - new Vector2(ScreenMargin));
+        Box.Tall(size.Y).At(Anchor.TopLeft, corner.X, corner.Y);
+
+        var inset = Math.Min(ArrowInset, size.Y / 2);
+        var level = Math.Clamp(icon.Y - corner.Y, inset, size.Y - inset);
+        Arrow.At(swings ? Anchor.TopRight : Anchor.TopLeft, swings ? ArrowOverhang : -ArrowOverhang, level);
+        (Arrow.Pivot, Arrow.Rotation) = (new Vector2(0.5f), swings ? 90 : -90);
+    }
+
+    private float FitHeight()
+    {
         ScrollIndicator.Active = InfoboxContentHeight >= InfoboxMaxHeight;
         ScrollRect.Scrolled = 0;
-        var size = new Vector2(Box.Width.GetValueOrDefault(), ScrollIndicator.Active ? InfoboxMaxHeight : InfoboxContentHeight + FrameHeight);
+        return ScrollIndicator.Active ? InfoboxMaxHeight : InfoboxContentHeight + FrameHeight;
+    }
 
-        var pixels = ((Element)Node).ScreenRect;
-        var icon = Rect.Between(overlay.ToLocal(pixels.Min), overlay.ToLocal(pixels.Max));
-        var fitsBelow = icon.Max.Y + ArrowLength + size.Y + ScreenMargin <= overlay.Size.Y;
-        var wanted = new Vector2(icon.Center.X - size.X / 2, fitsBelow ? icon.Max.Y + ArrowLength : icon.Y - ArrowLength - size.Y);
-        var corner = Vector2.Max(new Vector2(ScreenMargin), Vector2.Min(wanted, overlay.Size - size - new Vector2(ScreenMargin)));
-
-        Box.Tall(size.Y).At(Anchor.TopLeft, corner.X, corner.Y);
-        var arrowX = Math.Clamp(icon.Center.X - corner.X, 56, size.X - 56) - size.X / 2;
-        Arrow.At(fitsBelow ? Anchor.Top : Anchor.Bottom, arrowX, fitsBelow ? -ArrowLength : ArrowLength).Rotation = fitsBelow ? 0 : 180;
+    private bool LeavesOnTheRight(Rect panel, Vector2 screen)
+    {
+        Vector2[] corners = [panel.Min, panel.Max, new(panel.X, panel.Max.Y), new(panel.Max.X, panel.Y)];
+        var visible = corners.Count(corner => corner is { X: >= 0, Y: >= 0 } && Vector2.LessThanAll(corner, screen));
+        var (left, right) = (panel.X < 0, panel.Max.X > screen.X);
+        World.Log.Info(
+            $"Fully Visible: {visible == 4} | Visible Corners: {visible} | Out of Screen Left: {left} | Out of Screen Right: {right}");
+        return right;
     }
 }

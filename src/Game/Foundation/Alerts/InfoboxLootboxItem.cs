@@ -9,14 +9,22 @@ public sealed class InfoboxLootboxItem : Stack
     public InfoboxLootboxItem(float size = 120)
         : base(Axis.Vertical)
     {
-        frame = AddChild(Ui.ItemFrame(size));
+        frame = AddChild(Ui.ItemFrame(size).Show(null));
         percentageChanceText = AddChild(Ui.Text("", TextStyles.OnCard.Sized(28)));
     }
 
     public InfoboxLootboxItem SetItemData(InventoryItem item, string chanceText)
     {
-        frame.Show(item.Icon, CheckItemRarityGrade.GetRaritySprite(item));
+        frame.Show(item.Icon, FrameOf(CheckItemRarityGrade.GetGrade(item)) ?? frame.Sprite);
         percentageChanceText.Text = chanceText + "%";
         return this;
     }
+
+    private static Picture? FrameOf(RarityGrades grade) => grade switch
+    {
+        RarityGrades.RarePlus => CheckItemRarityGrade.RaritySprite(RarityGrades.Rare),
+        (>= RarityGrades.Common and <= RarityGrades.Epic) or RarityGrades.CollectibleCommon =>
+            CheckItemRarityGrade.RaritySprite(grade),
+        _ => null,
+    };
 }

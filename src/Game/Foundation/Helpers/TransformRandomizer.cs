@@ -53,17 +53,34 @@ public class TransformRandomizer : Component
 
     public void GetInitTransform() => (InitialPosition, InitialRotation, InitialScale) = (Node.LocalPosition, Node.Rotation, Node.Scale);
 
-    public Vector2 RandomVector(Vector2 min, Vector2 max) => new(World.Random.Range(min.X, max.X), World.Random.Range(min.Y, max.Y));
+    /// <summary>A room is flat, so there is no third axis to draw.</summary>
+    public Vector2 RandomVector3(Vector2 min, Vector2 max) =>
+        new(World.Random.Range(min.X, max.X), World.Random.Range(min.Y, max.Y));
 
     public virtual void Randomize()
     {
         ResetTransform();
+        ProcessRandomizePosition();
+        ProcessRandomizeRotation();
+        ProcessRandomizeScale();
+    }
+
+    public virtual void ProcessRandomizePosition()
+    {
         if (RandomizePosition)
-            Node.LocalPosition += RandomVector(MinRandomPosition, MaxRandomPosition);
+            Node.LocalPosition += RandomVector3(MinRandomPosition, MaxRandomPosition);
+    }
+
+    public virtual void ProcessRandomizeRotation()
+    {
         if (RandomizeRotation)
             Node.Rotation = World.Random.Range(MinRandomRotation, MaxRandomRotation);
+    }
+
+    public virtual void ProcessRandomizeScale()
+    {
         if (RandomizeScale)
-            Node.Scale = RandomVector(MinRandomScale, MaxRandomScale);
+            Node.Scale = RandomVector3(MinRandomScale, MaxRandomScale);
     }
 
     public virtual void ResetTransform()

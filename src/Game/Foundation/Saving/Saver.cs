@@ -8,8 +8,13 @@ namespace Tessaloom.Foundation.Saving;
 /// <param name="UploadTag">The saver's name in the upload's log lines; null asks for no upload.</param>
 public sealed record Saver(string Title, string Key, string? UploadTag)
 {
+    private const string LoadedLine = "Loaded from local save.";
+
     /// <summary>Writes even while local saving is switched off.</summary>
     public bool Always { get; init; }
+
+    /// <summary>Reports a load when its repairs are done, instead of before them.</summary>
+    public bool LogsLoadLast { get; init; }
 
     public bool Exists => Store.KeyExists(Key);
 
@@ -46,8 +51,11 @@ public sealed record Saver(string Title, string Key, string? UploadTag)
         }
         else if (Exists)
         {
-            Log("Loaded from local save.");
+            if (!LogsLoadLast)
+                Log(LoadedLine);
             loaded(Store);
+            if (LogsLoadLast)
+                Log(LoadedLine);
         }
         else
         {

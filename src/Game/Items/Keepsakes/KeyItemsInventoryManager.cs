@@ -18,6 +18,15 @@ public sealed class KeyItemsInventoryManager()
     public void AddKeyItem(KeyItemObject dataObject, bool saveDataLocal) =>
         Add(KeyItemsInventory, dataObject.GetMMInventoryItem(), 1, saveDataLocal);
 
+    /// <summary>The third skill key joined chapter 12's last reward after some players had collected that.</summary>
+    public void RetroactiveFixes() => InventoryManagementUtils.RetroactivelyAddItem<KeyItemObject>(
+        ChapterStageLootboxRewardsObject.Of(ChapterMode.Campaign).IsCollected(chapterIndex: 11, stageIndex: 4),
+        Catalogue.Data,
+        KeyItemsInventory,
+        KeyItemIds.SkillKey3,
+        Saver.Title,
+        key => AddKeyItem(key, saveDataLocal: true));
+
     protected override void Awake()
     {
         base.Awake();
@@ -31,13 +40,4 @@ public sealed class KeyItemsInventoryManager()
         base.Read(store);
         RetroactiveFixes();
     }
-
-    // The third skill key joined the reward of chapter 12's last stage after some players had collected it.
-    private void RetroactiveFixes() => InventoryManagementUtils.RetroactivelyAddItem<KeyItemObject>(
-        ChapterStageLootboxRewardsObject.Of(ChapterMode.Campaign).IsCollected(chapterIndex: 11, stageIndex: 4),
-        Catalogue.Data,
-        KeyItemsInventory,
-        KeyItemIds.SkillKey3,
-        Saver.Title,
-        key => AddKeyItem(key, saveDataLocal: true));
 }

@@ -26,13 +26,11 @@ internal static class KeyItemsLayout
     {
         var look = SlotLayouts.Named(200, out var frame, out var name);
         var slot = new InventorySlotExtended { IconImage = frame.Icon, Background = frame, HasRarity = true, NameText = name };
-        var infobox = InfoboxLayout.Attach(look, Ui.Row(
-            20,
+        var infobox = InfoboxLayout.Attach(look, Ui.Column(
+            0,
             new Image().Sized(130).As(out var icon),
-            Ui.Column(
-                0,
-                Ui.Text("", align: TextAlign.Left).As(out var title),
-                Ui.Paragraph("", TextStyles.OnCard, TextAlign.Left).As(out var words)).Flexed()));
+            Ui.Text("").As(out var title),
+            Ui.Paragraph("", TextStyles.OnCard).As(out var words)));
         slot.LinkInfobox(infobox, icon, title, words);
         return Ui.Tappable(look, slot.SetInfoboxDataAndOpen).Add(slot);
     }

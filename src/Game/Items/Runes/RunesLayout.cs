@@ -33,10 +33,10 @@ internal static class RunesLayout
         var stone = new Image().Sized(290);
         stone.Add(new EveryFrame(_ =>
             stone.LocalPosition = new Vector2(0, 8 * MathF.Sin(stone.World.Clock.RealTime * 2 + runeID.Length))));
-        var info = InfoboxLayout.Button(Ui.Row(
-            20,
+        var info = InfoboxLayout.Button(Ui.Column(
+            12,
             new Image().Sized(130).As(out var picture),
-            Ui.Paragraph("", TextStyles.OnCard, TextAlign.Left).Flexed().As(out var words)));
+            Ui.Paragraph("", TextStyles.OnCard).As(out var words)));
         var card = Ui.Tile(Ui.Column(
             8,
             Ui.Text("", TextStyles.Strong.Sized(42)).As(out var name),

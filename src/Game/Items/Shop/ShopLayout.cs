@@ -74,7 +74,7 @@ internal static class ShopLayout
         var shop = Shop(stall, shopID, new Vector2(508, 640), popup).Hidden();
         shop.FindBelow<ScrollView>()!.Content.With(
             Ui.Card(Ui.Row(24, Ui.Icon("candy", 130), Ui.Paragraph(season.EventDesc, TextStyles.OnCard, TextAlign.Left).Flexed())));
-        shop.Add(new Hooks { Shown = () => ShowCandy(true), Hidden = () => ShowCandy(false) });
+        shop.Add(new LifecycleProcessEvents { ExecuteOnEnable = () => ShowCandy(true), ExecuteOnDisable = () => ShowCandy(false) });
         return shop;
 
         static void ShowCandy(bool shown) => HomeMenuManager.InstanceOrNull?.ToggleHalloweenSecretShopCurrency(shown);
@@ -93,6 +93,7 @@ internal static class ShopLayout
             .Select(tab => (tab.Title, Page: (Element)Ui.Scroll(tab.Page.Padded(new Insets(24, 4, 24, 60))).AtMostWide(1440).EasesIn()))
             .ToList();
         var tabs = Ui.Tabs(pages).Padded(24, 0).AtMostWide(1080).Set(row => row.Active = pages.Count > 1);
+        tabs.FindBelow<UIToggleFix>()!.ActiveOnEnable = true;
 
         var shop = Ui.Column(14, stall, tabs).With(pages.Select(tab => tab.Page)).Fill().EasesIn(ShowHideSettings.Fade);
         shop.Add(new ShopBuilderProductsHandler

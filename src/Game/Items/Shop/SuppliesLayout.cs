@@ -53,7 +53,7 @@ internal static class SuppliesLayout
             "Supply Box", Art.Sprite("items/shop/supply-box"), Palette.Gold, "New equipment, from Common to Epic.");
         var grids = Array.ConvertAll(pool.Boxes, _ => Ui.Grid(124, 164, 12));
         var chances = Ui.Column(14, pool.Boxes.Zip(grids).SelectMany(each => (Element[])[Odds(each.First), each.Second]));
-        var info = InfoboxLayout.Button(chances, size: 76, width: 760).Named("Chances");
+        var info = InfoboxLayout.Button(chances, size: 76).Named("Chances");
 
         var seller = card.Node.Add(new ShopManagerLootboxProducts
         {

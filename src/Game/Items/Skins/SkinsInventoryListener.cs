@@ -18,6 +18,5 @@ public sealed class SkinsInventoryListener : InventoryListener<SkinsInventoryLis
 
         SkinsInventoryManager.Instance.Wear(item);
         slot.ParentInventoryDisplay.Redraw();
-        World.PlaySound("sfx/equip");
     }
 }

@@ -1,3 +1,4 @@
+using Tessaloom.Foundation.Sound;
 using Tessaloom.Items.Views;
 
 namespace Tessaloom.Items.Skins;
@@ -31,7 +32,9 @@ internal static class WardrobeLayout
         var look = SlotLayouts.Named(178, out var frame, out var name);
         var mark = frame.AddChild(Ui.Icon("check", 70).At(Anchor.BottomRight, 6, 2));
         return SlotLayouts.Clicking(
-            look, new SkinSlot(mark) { IconImage = frame.Icon, Background = frame, HasRarity = true, NameText = name });
+            look,
+            new SkinSlot(mark) { IconImage = frame.Icon, Background = frame, HasRarity = true, NameText = name },
+            nameof(SoundManager.ItemEquip));
     }
 
     private sealed class SkinSlot(Element wornMark) : InventorySlotExtended

@@ -1,3 +1,5 @@
+using Tessaloom.Foundation.Sound;
+
 namespace Tessaloom.Items.Views;
 
 /// <summary>The templates that inventory displays make their slots from.</summary>
@@ -26,7 +28,19 @@ internal static class SlotLayouts
         Ui.Paragraph("", TextStyles.Tag.Sized(27)).Set(label => label.VerticalAlign = 0).Flexed().As(out name));
 
     /// <summary>Makes a look the view of a slot, which a tap reports.</summary>
-    public static InventorySlot Clicking(Element look, InventorySlot slot) => Ui.Tappable(look, slot.Click).Add(slot);
+    public static InventorySlot Clicking(Element look, InventorySlot slot, string sound = nameof(SoundManager.ButtonClickNormal))
+    {
+        var button = Ui.Tappable(look);
+        var effect = button.Add(new PlayButtonSFX { MMFPlayerName = sound });
+        button.Sound = null;
+        button.onUp = () =>
+        {
+            if (slot.Item is not null)
+                effect.PlayButtonSound();
+            slot.Click();
+        };
+        return button.Add(slot);
+    }
 
     /// <summary>A display of an inventory that has one slot, drawn also when it is empty.</summary>
     public static InventoryDisplay Single(Inventory inventory, float size, Func<InventorySlot> template) =>

@@ -26,14 +26,15 @@ public sealed partial class HomeMenuManager
 
     public void ToggleHalloweenSecretShopCurrency(bool candy) => Shell.CurrencyBar.ShowCandy(candy);
 
-    public void SetStorySlideshowIdAndType(string id, StorySlideshowManager.Types type) => (StorySlideshow.ID, StorySlideshow.Type) = (id, type);
+    public void SetStorySlideshowIdAndType(string id, StorySlideshowManager.Types type) =>
+        (StorySlideshow.ID, StorySlideshow.Type) = (id, type);
 
     public void ToggleStorySlideshowPanel(bool open)
     {
         StorySlideshow.Node.Active = open;
         if (open)
         {
-            StorySlideshow.GoToFirstSlide(instantMove: true);
+            StorySlideshow.GoToFirstSlide(instantMove: true, instantElementFocusVisualUpdate: true);
             return;
         }
 

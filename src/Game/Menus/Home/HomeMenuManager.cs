@@ -26,12 +26,25 @@ public sealed partial class HomeMenuManager : Singleton<HomeMenuManager>
         if (RunVariables.Current.CampaignChapter.Value == PlayerChapterStageProgression.Finished)
             Toast("You completed the game!\nPlease wait for more updates...", ToastStyles.Info);
         else
-            EnterGameRoom(GameModeTypes.MainCampaign);
+            Play(GameModeTypes.MainCampaign);
     }
 
-    public void PlayHunt() => EnterGameRoom(GameModeTypes.Hunt, LastActivePanel.MenuRoomHuntTrials);
+    public void PlayHunt() => Play(GameModeTypes.Hunt, LastActivePanel.MenuRoomHuntTrials);
 
-    public void PlayBossesBattle() => EnterGameRoom(GameModeTypes.BossesBattle, LastActivePanel.MenuRoomHuntBossBarage);
+    public void PlayBossesBattle() => Play(GameModeTypes.BossesBattle, LastActivePanel.MenuRoomHuntBossBarage);
+
+    /// <param name="returnPanel">What the menu reopens after the run.</param>
+    public void EnterGameRoom(LastActivePanel? returnPanel = null)
+    {
+        if (CharacterSetupInventoryManager.Instance.MenuEquipped_WeaponInventory.ItemAt(0) is null)
+        {
+            Toast("No weapons equipped.", ToastStyles.Warning);
+            return;
+        }
+
+        Rooms.LastActivePanelDisplay = returnPanel ?? Rooms.LastActivePanelDisplay;
+        Rooms.ProceedToGameRoom();
+    }
 
     public void EnterCave() => Rooms.ProceedToCaveRoom();
 
@@ -81,16 +94,9 @@ public sealed partial class HomeMenuManager : Singleton<HomeMenuManager>
 
     private static void Toast(string text, ToastStyles style) => AlertPopupsManager.Instance.ToastMessage(text, style);
 
-    private static void EnterGameRoom(GameModeTypes mode, LastActivePanel? returnPanel = null)
+    private void Play(GameModeTypes mode, LastActivePanel? returnPanel = null)
     {
         GameMode.Instance.CurrentGameMode = mode;
-        if (CharacterSetupInventoryManager.Instance.MenuEquipped_WeaponInventory.ItemAt(0) is null)
-        {
-            Toast("No weapons equipped.", ToastStyles.Warning);
-            return;
-        }
-
-        Rooms.LastActivePanelDisplay = returnPanel ?? Rooms.LastActivePanelDisplay;
-        Rooms.ProceedToGameRoom();
+        EnterGameRoom(returnPanel);
     }
 }

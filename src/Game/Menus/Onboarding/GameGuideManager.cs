@@ -16,7 +16,7 @@ public sealed class GameGuideManager : KitSingleton<GameGuideManager>
 
     public void PlayIntroStory()
     {
-        if (GameGuideData.LoadInt(IntroStory) == 1)
+        if (GameGuideData.Instance.IntroStory == 1)
         {
             MenuSceneEvent.Trigger(MenuSceneEventTypes.StorySlideshowPreviouslyWatched);
             return;
@@ -28,13 +28,24 @@ public sealed class GameGuideManager : KitSingleton<GameGuideManager>
 
     public void PlayIntroStoryComplete()
     {
-        GameGuideData.SaveInt(IntroStory, 1, addValue: false);
+        GameGuideData.Instance.IntroStory = 1;
+        GameGuideData.Instance.Save();
         MenuSceneEvent.Trigger(MenuSceneEventTypes.StorySlideshowWatched);
     }
 
-    public sealed class GameGuideData : IntRecord<GameGuideData>
+    public sealed class GameGuideData
     {
+        private const string Key = nameof(GameGuideData);
+
+        private static readonly Saver Saver = new(Key, Key, Key) { Always = true };
+
         /// <summary>1 once the intro story has been closed.</summary>
         public int IntroStory;
+
+        /// <summary>Read from the save file on first use.</summary>
+        public static GameGuideData Instance =>
+            World.Current.Services.Find<GameGuideData>() ?? World.Current.Services.Provide(Saver.Read<GameGuideData>());
+
+        public void Save() => Saver.Save(this);
     }
 }

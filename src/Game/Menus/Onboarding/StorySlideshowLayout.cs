@@ -1,3 +1,5 @@
+using Tessaloom.Theme.Helpers;
+
 namespace Tessaloom.Menus.Onboarding;
 
 internal static class StorySlideshowLayout
@@ -24,12 +26,30 @@ internal static class StorySlideshowLayout
             Ui.Button(ButtonStyle.Quiet, "Skip").Tall(104).At(Anchor.TopRight, -40, 30).As(out var skip)));
         var close = panel.AddChild(Ui.CloseButton(() => skip.onUp?.Invoke()).At(Anchor.TopRight, -40, 30));
 
-        var manager = panel.Add(new StorySlideshowManager { Swipe = pager, SkipButton = skip, SkipInfo = skipInfo, CloseButton = close });
-        (previous.onUp, next.onUp, skip.onUp) = (manager.PreviousSlide, manager.NextSlide, manager.HandleOnAutoSwipeEnd);
+        skipInfo.Add(new DelayedEvent
+        {
+            ExecuteOnEnable = () => skipInfo.Alpha = 1,
+            DelayTime = pager.AutoSwipeDelay,
+            ExecuteAfterDelay = () => skipInfo.FadeTo(0, 0.6f),
+        });
+        var manager = panel.Add(
+            new StorySlideshowManager { Swipe = pager, SkipButton = skip, SkipInfo = skipInfo, CloseButton = close });
+        (previous.onUp, next.onUp, skip.onUp) = (manager.PreviousSlide, TurnOrEnd, manager.HandleOnAutoSwipeEnd);
         (previous.Shortcut, next.Shortcut, skip.Shortcut) = (Key.Left, Key.Right, Key.Escape);
         return manager;
+
+        void TurnOrEnd()
+        {
+            if (pager.FocusedElementIndex == story.Slides.Length - 1)
+                manager.HandleOnAutoSwipeEnd();
+            else
+                manager.NextSlide();
+        }
     }
 
-    private static Element Slide(Sprite picture, string caption) =>
-        Ui.Column(24, new Image { Sprite = picture }.Flexed(), Ui.Card(Ui.Paragraph(caption, TextStyles.OnCard.Sized(42))).Tall(230));
+    private static Element Slide(Sprite picture, string caption) => Ui.Column(
+        24,
+        Ui.Frame(new Image { Sprite = picture }.At(Anchor.Center)
+            .Set(image => image.Add(new FitRectTransformToImageWithOffset(SlideWidth)))).Flexed(),
+        Ui.Card(Ui.Paragraph(caption, TextStyles.OnCard.Sized(42))).Tall(230));
 }

@@ -26,16 +26,17 @@ public sealed class StorySlideshowManager : Component
 
     public Types Type { get; set; } = Types.Library;
 
-    /// <summary>Turns the page; on the last one it ends the story.</summary>
-    public void NextSlide()
-    {
-        if (Swipe.FocusedElementIndex == Swipe.GoNext())
-            HandleOnAutoSwipeEnd();
-    }
+    public void NextSlide() => Swipe.GoNext();
 
     public void PreviousSlide() => Swipe.GoBack();
 
-    public void GoToFirstSlide(bool instantMove) => Swipe.GoTo(0, instantMove);
+    public void GoToFirstSlide(bool instantMove, bool instantElementFocusVisualUpdate) =>
+        Swipe.GoTo(0, instantMove, instantElementFocusVisualUpdate);
+
+    /// <summary>Changes nothing: a slide is chosen through the pager's own dots.</summary>
+    public void SetSlide(int index)
+    {
+    }
 
     public void HandleOnAutoSwipeEnd() => HomeMenuManager.InstanceOrNull?.ToggleStorySlideshowPanel(false);
 

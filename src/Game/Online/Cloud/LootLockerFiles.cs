@@ -112,6 +112,7 @@ public sealed class LootLockerFiles() : BackendService<LootLockerFiles>("LLFiles
         Report(arrived, "Successfully updated game save to LL Player Files.", "Error updating game save to LL Player Files.");
         if (arrived)
             lineage.Confirm(content);
+        behind |= !arrived;
         Info($"Saving {saver} done.");
     }
 

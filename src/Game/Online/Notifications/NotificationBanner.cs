@@ -12,7 +12,6 @@ internal sealed class NotificationBanner : Component
     {
         var (title, body) = (WithoutEmoji(notice.Notification.Title), WithoutEmoji(notice.Notification.Body));
         AlertPopupsManager.Instance.ToastStackManager.ShowBadgeToast(title, body, Ui.IconSprite("bell"), Seconds);
-        World.PlaySound("sfx/notification");
     });
 
     // Text is drawn from outlines, which colour emoji do not have.

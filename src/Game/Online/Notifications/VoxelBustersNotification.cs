@@ -56,10 +56,16 @@ public sealed partial class VoxelBustersNotification : PersistentSingleton<Voxel
         base.Awake();
         Listen<NotificationReceived>(notice =>
             Log($"Notification received: {notice.Notification.Id} | Is launched notification: {notice.AtLaunch}"));
-        Listen<NotificationSettingsUpdated>(notice => Log($"Settings update: {CurrentStatus = notice.Status}"));
+        Listen<NotificationSettingsUpdated>(notice => TakeStatus("Settings update", notice.Status));
     }
 
-    protected override void OnEnable() => Log($"Permission status: {CurrentStatus = NotificationCentre.Instance.Status}");
+    protected override void OnEnable() => TakeStatus("Permission status", NotificationCentre.Instance.Status);
 
     private static void Log(string text) => QLog.Nor(Title, QLog.TitleColor.VoxelBusters, text);
+
+    private void TakeStatus(string heading, NotificationPermissionStatus status)
+    {
+        CurrentStatus = status;
+        Log($"{heading}: {status}");
+    }
 }

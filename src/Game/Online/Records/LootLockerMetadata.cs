@@ -1,3 +1,4 @@
+using FishingMiniGame;
 using Tessaloom.Backend.Calls;
 
 namespace Tessaloom.Online.Records;
@@ -55,10 +56,11 @@ public sealed class LootLockerMetadata() : BackendService<LootLockerMetadata>(Ti
             MyRelationshipsList.WriteRelationships(PlayerRelationships);
     }
 
-    /// <param name="aquarium">The public aquarium record, which the fishing game builds.</param>
-    public void UpdateAquarium<T>(T aquarium) =>
-        LootLockerSaveKeyValuePair(
-            AquariumKey, PackedRecord.Pack(aquarium, Title, "aquarium", "Compressed aquarium json data"), isPublic: true);
+    /// <summary>Puts the aquarium on the player's public card.</summary>
+    public void UpdateAquarium() => LootLockerSaveKeyValuePair(
+        AquariumKey,
+        PackedRecord.Pack(FishingMiniGameManager.Instance.PublicAquarium, Title, "aquarium", "Compressed aquarium json data"),
+        isPublic: true);
 
     /// <param name="targetPlayerID">The other player's ULID.</param>
     /// <param name="onComplete">Gets the packed record, or an empty text.</param>

@@ -32,6 +32,8 @@ public sealed partial class LootLockerPlayerAuth : PersistentSingleton<LootLocke
 
     public bool LootLockerPlayerNameUpdateInProgress { get; private set; }
 
+    private bool IsTestBuild => World.Settings.ApplicationId.Contains("test");
+
     public void LootLockerGuestLogin() => StartJob(GuestLogin());
 
     public void LootLockerGuestLogout() => StartJob(Logout());
@@ -40,7 +42,7 @@ public sealed partial class LootLockerPlayerAuth : PersistentSingleton<LootLocke
     {
         var settings = World.Settings;
         var prefix = Mark("Android", "AND-") + Mark("iPhone", "IOS-") + Mark("iPad", "IOS2-");
-        return settings.ApplicationId.Contains("test")
+        return IsTestBuild
             ? prefix + "DEV-TEST"
             : World.Preferences.GetString(GuestPreference, $"{prefix}{settings.Device.Model}-{Guid.NewGuid()}");
 
@@ -78,7 +80,7 @@ public sealed partial class LootLockerPlayerAuth : PersistentSingleton<LootLocke
             yield break;
         }
 
-        if (!World.Settings.ApplicationId.Contains("test"))
+        if (!IsTestBuild)
             World.Preferences.SetString(GuestPreference, identifier);
         Open(call.Reply.Value, $"Guest_{call.Reply.Value.PlayerId}");
     }

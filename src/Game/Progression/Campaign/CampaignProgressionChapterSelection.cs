@@ -21,7 +21,7 @@ public sealed class CampaignProgressionChapterSelection : Component
 
     public void GoToActiveChapter() => Pager.GoTo(PlayerChapterStageProgression.Instance.LatestChapter - 1);
 
-    public void GoToFirstChapter() => Pager.GoTo(0, instantMove: true);
+    public void GoToFirstChapter() => Pager.GoTo(0, instantMove: true, instantElementFocusVisualUpdate: true);
 
     protected override void OnEnable() => SetChapters();
 }

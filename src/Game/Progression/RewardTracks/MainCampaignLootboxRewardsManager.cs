@@ -27,7 +27,7 @@ public sealed class MainCampaignLootboxRewardsManager : Component
 
     public void PreviousReward() => Pager.GoBack();
 
-    public void GoToFirstReward() => Pager.GoTo(0, instantMove: true);
+    public void GoToFirstReward() => Pager.GoTo(0, instantMove: true, instantElementFocusVisualUpdate: true);
 
     /// <summary>Goes to the first reward that is not collected, or else to the last card.</summary>
     public void GoToActiveReward()

@@ -7,24 +7,25 @@ public sealed partial class GameStartupManager
 {
     private IEnumerable<Wait> SignIn()
     {
-        yield return Loading("Creating a session...");
+        yield return Status("Creating a session...");
         if (!IsFirstLaunch)
         {
             Session.SelectedLoginOption = (LoginOptions)World.Preferences.GetInt(LootLockerPlayerAuth.LoginPreference);
             if (Session.SelectedLoginOption is < LoginOptions.Guest or > LoginOptions.Apple)
                 yield break;
 
-            yield return Loading("Preferred login option found.");
+            yield return Status("Preferred login option found.");
             yield return Wait.For(StartJob(TryChosenKind()));
         }
         else
         {
-            yield return Loading("No preferred login option found.");
+            yield return Status("No preferred login option found.");
         }
 
+        var isNewChoice = Session.LoginSuccess == -1;
         while (Session.LoginSuccess == -1)
         {
-            yield return Loading("Waiting for selection...");
+            yield return Status("Waiting for selection...");
             ToggleLoginOptionWindow(true);
             yield return Wait.Until(() => Session.SelectedLoginOption != LoginOptions.None);
             yield return Wait.For(StartJob(TryChosenKind()));
@@ -42,8 +43,9 @@ public sealed partial class GameStartupManager
             yield break;
         }
 
-        World.Preferences.SetInt(LootLockerPlayerAuth.LoginPreference, (int)Session.SelectedLoginOption);
-        yield return Loading("Established a session: OK.", 0.75f);
+        yield return Status("Established a session: OK.", 0.75f);
+        if (isNewChoice)
+            World.Preferences.SetInt(LootLockerPlayerAuth.LoginPreference, (int)Session.SelectedLoginOption);
     }
 
     /// <summary>Ends with an outcome, or with none when the player backs out of the e-mail form.</summary>

@@ -28,73 +28,73 @@ public sealed partial class GameStartupManager
 
     private IEnumerable<Wait> CheckConnection()
     {
-        yield return Loading("Checking Internet connectivity...");
+        yield return Status("Checking Internet connectivity...");
         var ping = World.Backend.Send(new Ping());
         yield return ping.Answered;
         if (ping.Reply.Success)
-            yield return Loading("Internet connection: OK.", 0.25f);
+            yield return Status("Internet connection: OK.", 0.25f);
         else
             ThrowStartupFailedError(StartupFailedError.NoInternet);
     }
 
     private IEnumerable<Wait> AskForConsent()
     {
-        yield return Loading("Checking First-time launch...");
+        yield return Status("Checking First-time launch...");
         if (!IsFirstLaunch)
         {
-            yield return Loading("First-time launch: NO.", 0.5f);
+            yield return Status("First-time launch: NO.", 0.5f);
             yield break;
         }
 
-        yield return Loading("First-time launch: YES.");
-        yield return Loading("Waiting for Privacy Policy outcome...");
+        yield return Status("First-time launch: YES.");
+        yield return Status("Waiting for Privacy Policy outcome...");
         PrivacyPolicyWindow.Active = true;
         yield return Wait.Until(() => privacyPolicyOutcome != -1);
         if (privacyPolicyOutcome == 1)
-            yield return Loading("Privacy Policy: ACCEPTED.", 0.5f);
+            yield return Status("Privacy Policy: ACCEPTED.", 0.5f);
         else
             ThrowStartupFailedError(StartupFailedError.PrivacyPolicyDeclined);
     }
 
     private IEnumerable<Wait> CheckVersion()
     {
-        yield return Loading("Checking if game is up to date...", 0.76f);
+        yield return Status("Checking if game is up to date...", 0.76f);
         Config.LootLockerGetGameVersion();
         yield return Wait.Until(() => Config.GameVersionDataLoaded);
         UpdateButton.Active = Config.UpdateNeeded;
         if (Config.UpdateNeeded)
             ThrowStartupFailedError(StartupFailedError.UpdateGame);
         else
-            yield return Loading("Game up to date.", 0.76f);
+            yield return Status("Game up to date.", 0.76f);
     }
 
     private IEnumerable<Wait> StartAds()
     {
-        yield return Loading("Loading Google Services [0=ADS]...");
+        yield return Status("Loading Google Services [0=ADS]...");
         AdsKitImplementation.Instance.InitializeAds();
         yield return Wait.Until(() => AdsKitImplementation.Instance.AdsInitialized != -1);
-        yield return Loading("Loading: [0=ADS]INITIALIZED.", 0.77f);
+        yield return Status("Loading: [0=ADS]INITIALIZED.", 0.77f);
     }
 
     private IEnumerable<Wait> FetchLocalization()
     {
-        yield return Loading("Fetching Localization Bundles...", 0.85f);
+        yield return Status("Fetching Localization Bundles...", 0.85f);
         Config.LootLockerGetLocalization();
         yield return Wait.Until(() => Config.LocalizationCSVLoaded);
-        yield return Loading("Localization Bundles: Ready", 0.9f);
+        yield return Status("Localization Bundles: Ready", 0.9f);
     }
 
     private IEnumerable<Wait> LoadGameData()
     {
         var (data, cloud) = (GameDataManager.Instance, LootLockerFiles.Instance);
-        yield return Loading("Setup GameData...");
+        yield return Status("Setup GameData...");
         if (!Survives(data.SetupGameData))
             yield break;
 
-        yield return Loading("Checking Cloud...");
+        yield return Status("Checking Cloud...");
         cloud.LootLockerLoadGameFromCloud();
         yield return Wait.Until(() => cloud.ByteArrayLoaded);
-        yield return Loading("Loading GameData...");
+        yield return Status("Loading GameData...");
         if (!Survives(data.InitializeGameData))
             yield break;
 
@@ -102,7 +102,7 @@ public sealed partial class GameStartupManager
             Warn("The save file was damaged. The latest good copy is in use.");
         if (!cloud.IsInStep)
             Warn("Cloud save is unavailable. Progress stays on this device.");
-        yield return Loading("Loading: DONE.", 0.95f);
+        yield return Status("Loading: DONE.", 0.95f);
 
         static void Warn(string text) => AlertPopupsManager.Instance.ToastMessage(text, AlertPopupsManager.ToastStyles.Warning, 4);
     }
@@ -125,7 +125,7 @@ public sealed partial class GameStartupManager
 
     private IEnumerable<Wait> AskAboutNotifications()
     {
-        yield return Loading("Checking Notifications...");
+        yield return Status("Checking Notifications...");
         if (Notifications.SelectedPrePermissionOption != PrePermissionOptions.Allow)
         {
             Notifications.SelectedPrePermissionOption = PrePermissionOptions.Unset;
@@ -145,12 +145,12 @@ public sealed partial class GameStartupManager
 
     private IEnumerable<Wait> GatherFriends()
     {
-        yield return Loading("Cooking up Friends cosmos...");
+        yield return Status("Cooking up Friends cosmos...");
     }
 
     private IEnumerable<Wait> Finish()
     {
-        yield return Loading("WE GOOD BWOI", 1);
+        yield return Status("WE GOOD BWOI", 1);
         yield return Wait.Seconds(1);
         if (IsFirstLaunch)
         {

@@ -16,8 +16,6 @@ public enum StartupFailedError
 /// <summary>Takes a launch from the boot screen to the main menu, or stops it with a message.</summary>
 public sealed partial class GameStartupManager : Singleton<GameStartupManager>
 {
-    private const float StatusSeconds = 0.05f;
-
     private int privacyPolicyOutcome = -1;
 
     public required Label TextLoading { get; init; }
@@ -109,11 +107,14 @@ public sealed partial class GameStartupManager : Singleton<GameStartupManager>
     }
 
     /// <summary>Shows a status for a moment; an amount other than 0 also moves the progress bar.</summary>
-    private Wait Loading(string context, float progressBarFillAmount = 0)
+    private IEnumerable<Wait> Loading(string context, float progressBarFillAmount)
     {
         if (progressBarFillAmount != 0)
             ScenesManager.Instance.ProgressBarUpdate(progressBarFillAmount);
         Message(context);
-        return Wait.RealSeconds(StatusSeconds);
+        yield return Wait.Frame;
     }
+
+    private Wait Status(string context, float progressBarFillAmount = 0) =>
+        Wait.For(StartJob(Loading(context, progressBarFillAmount), Segment.Slow));
 }

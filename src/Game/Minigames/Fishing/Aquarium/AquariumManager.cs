@@ -1,4 +1,5 @@
 using Tessaloom.Kit;
+using Tessaloom.Online.Records;
 using Tessaloom.Online.Time;
 
 namespace FishingMiniGame;
@@ -41,7 +42,7 @@ public sealed class AquariumManager : KitSingleton<AquariumManager>
 
     public void Leave()
     {
-        Fishing.ShareAquarium();
+        LootLockerMetadata.Instance.UpdateAquarium();
         ScenesManager.Instance.ProceedToMiniFishingGameRoom();
     }
 

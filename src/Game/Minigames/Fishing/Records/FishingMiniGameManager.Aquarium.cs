@@ -6,6 +6,13 @@ public sealed partial class FishingMiniGameManager
 {
     private const string AquariumHeading = "<b>Inventory (Aquarium One) ►</b>";
 
+    /// <summary>The aquarium as the player's public card shows it.</summary>
+    public PlayerCardAquariumData PublicAquarium => new()
+    {
+        Inventory = SerializedInventoryForCatches.Of(AquariumOneInventory, emptySlot: ""),
+        Customisation = Data.AquariumCustomisationData,
+    };
+
     private AquariumGoldCollectionSystem Gold => Data.AquariumOneGoldCollectionData;
 
     public void AddToAquariumOneInventory(int index, bool saveDataLocal) =>
@@ -28,13 +35,6 @@ public sealed partial class FishingMiniGameManager
         SaveIf(saveDataLocal);
         return gold;
     }
-
-    /// <summary>Puts the aquarium on the player's public card.</summary>
-    public void ShareAquarium() => LootLockerMetadata.Instance.UpdateAquarium(new PlayerCardAquariumData
-    {
-        Inventory = SerializedInventoryForCatches.Of(AquariumOneInventory, emptySlot: ""),
-        Customisation = Data.AquariumCustomisationData,
-    });
 
     private void Move(Inventory from, int index, Inventory to, string deed, bool saveDataLocal)
     {
@@ -75,7 +75,7 @@ public sealed partial class FishingMiniGameManager
         if (Data.AquariumCustomisationData.ColourScheme.Length > 0)
             return;
 
-        ShareAquarium();
+        LootLockerMetadata.Instance.UpdateAquarium();
         Data.AquariumCustomisationData.ColourScheme = ColourScheme.Default;
     }
 }
