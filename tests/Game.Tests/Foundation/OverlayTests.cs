@@ -3,6 +3,7 @@ using Tessaloom.Foundation.Scenes;
 using Tessaloom.Foundation.Sound;
 using Tessaloom.Harness;
 using Tessaloom.Theme;
+using ZUruzed;
 
 namespace Tessaloom.Tests.Foundation;
 
