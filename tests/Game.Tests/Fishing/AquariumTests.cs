@@ -77,6 +77,36 @@ public sealed class AquariumTests
         Assert.Equal("lagoon", shared.Customisation.ColourScheme);
     }
 
+    [Fact]
+    public void A_fish_stays_in_the_tank_while_the_catches_are_full()
+    {
+        using var game = HeadlessGame.AtMenu();
+        game.GiveCatches("FishEmberWyrm");
+        Fishing.AddToAquariumOneInventory(0, saveDataLocal: true);
+        game.GiveCatches(Enumerable.Repeat("FishTinSprat", 200));
+        game.GoFishing();
+        game.VisitAquarium();
+
+        game.Tap("Occupants");
+        game.Tap("Remove");
+
+        game.WaitFor("Your catches inventory is full!");
+        Assert.Equal("FishEmberWyrm", Assert.Single(Fishing.AquariumOneInventory.Items).ItemID);
+    }
+
+    [Fact]
+    public void Buckets_of_nothing_stay_gone_once_gathered()
+    {
+        using var game = HeadlessGame.AtMenu();
+        game.Restart(away: TimeSpan.FromDays(3));
+        Assert.Equal([0, 0], Fishing.Data.AquariumOneGoldCollectionData.CollectionBox);
+
+        Fishing.CollectAquariumOneGold(game.Clock.GetUtcNow().UtcDateTime, saveDataLocal: true);
+        game.Restart();
+
+        Assert.Empty(Fishing.Data.AquariumOneGoldCollectionData.CollectionBox);
+    }
+
     [Theory]
     [InlineData(1000, 23, 25.5, new[] { 1000 }, 1500)]
     [InlineData(100, 12, 84, new[] { 1200, 2400 }, 0)]

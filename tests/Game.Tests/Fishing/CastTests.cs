@@ -86,7 +86,7 @@ public sealed class CastTests : IDisposable
     public void A_rod_that_draws_nothing_ends_the_cast_with_a_toast()
     {
         game.GoFishing();
-        var stick = new FishingRodItemObject { Id = "Stick", Skin = "Rod/1" };
+        var stick = new FishingRodItemObject { Id = "Stick", Skin = "Fishing Rod/starter-rod" };
         Fishing.Equipped_FishingRodInventory.AddItem(new Tessaloom.Items.Kinds.FishingRodItem(stick) { ItemID = stick.Id }, 1);
         Fishing.EquipBait(FishingMiniGameManager.GetBait(BaitIds.Worms)!, 1, saveDataLocal: false);
 

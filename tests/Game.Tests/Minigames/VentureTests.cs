@@ -134,10 +134,13 @@ public sealed class VentureTests
         Assert.False(HasControls(game));
 
         game.Tap("Amber Beetle");
+        game.Tap("Buy");
         game.WaitFor("Bought");
         game.TapAt(game.World.Scenes.All<Element>().First(element => element.Name == "Amber Beetle").ScreenRect.Center);
         game.Tap("Dragon Egg");
+        game.Tap("Buy");
         game.WaitFor("Not enough Gems.");
+        game.Tap("Close");
         game.Tap("Close");
 
         Assert.Equal((gold - 18_000, 1, 0), (Balance(CurrencyIds.Gold), Owned("MAAmberBeetle"), Owned("MADragonEgg")));

@@ -1,3 +1,4 @@
+using ProgressionSystem;
 using Tessaloom.Combat.Level;
 
 namespace Tessaloom.Combat.Hud;
@@ -40,6 +41,8 @@ public static class RunMenuLayout
     {
         var resume = Ui.Button(ButtonStyle.Primary, "play", "Resume", () => GameplayMenuManager.Instance.UnPauseGame());
         resume.Shortcut = Key.Escape;
+        var (warning, run) = (Ui.Text("Leaving gives up this run's gold.", TextStyles.Hint), RunVariables.Current);
+        warning.Add(new Hooks { Shown = () => warning.Alpha = run.GoldEarned.Value + run.MobsKilled.Value > 0 ? 1 : 0 });
         return new ParkedScreen(Ui.Panel(heldWeapons), Around(
             Ui.Column(20, Ui.Ribbon(Ui.Text("Paused", TextStyles.Title)).Wide(640), Title(title)),
             gap: 420,
@@ -47,7 +50,7 @@ public static class RunMenuLayout
                 28,
                 resume.Sized(560, 150),
                 Ui.Button(ButtonStyle.Quiet, "home", "Leave", GameplayMenuManager.LeaveGameRoom).Wide(560),
-                Ui.Text("Leaving gives up this run's gold.", TextStyles.Hint))));
+                warning)));
     }
 
     private static ParkedScreen Choice(Element cards) => new(cards, Around(

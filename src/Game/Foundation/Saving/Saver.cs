@@ -45,11 +45,10 @@ public sealed record Saver(string Title, string Key, string? UploadTag)
     /// <inheritdoc cref="Load"/>
     public void LoadKeys(Action<SaveStore> loaded, Action firstLaunch)
     {
-        if (!Store.FileExists && GameDataManager.Instance.FirstLaunch != 1)
-        {
-            Log("Error - Local save does not exist.");
-        }
-        else if (Exists)
+        if (!CanLoad())
+            return;
+
+        if (Exists)
         {
             if (!LogsLoadLast)
                 Log(LoadedLine);
@@ -62,6 +61,16 @@ public sealed record Saver(string Title, string Key, string? UploadTag)
             Log("Save/Load not ran before. This is a new content/feature.");
             firstLaunch();
         }
+    }
+
+    /// <summary>False, with a log line, when the save file is gone although this is not the first launch.</summary>
+    public bool CanLoad()
+    {
+        if (Store.FileExists || GameDataManager.Instance.FirstLaunch == 1)
+            return true;
+
+        Log("Error - Local save does not exist.");
+        return false;
     }
 
     public void Log(string text) => QLog.Log($"<b>{Title} ►</b> {text}");

@@ -27,7 +27,7 @@ public sealed class LeaderboardMemberInfo : Component
         MemberRankImage.Sprite = member.Rank == myRank ? MemberMyRank : MemberOthersRank;
         MemberRankText.Text = $"{member.Rank}";
         MemberNameText.Text = Markup.Escape(member.Player.Name);
-        MemberScoreText.Text = isSurvivalTime ? $"{member.Score / 60}:{member.Score % 60:D2}"
+        MemberScoreText.Text = isSurvivalTime ? Ui.Minutes((int)member.Score)
             : isChapterStage ? $"C{member.Score / 100}-S{member.Score % 100}"
             : $"{member.Score}";
     }

@@ -34,6 +34,5 @@ public abstract class ServerCountdown : Component
             ? LLTimedEvents.LoadString(EventName, dataName)
             : Store(dataName, date);
 
-    protected void Show(string heading, TimeSpan left) =>
-        TimerText?.Invoke(FormattableString.Invariant($"{heading}\n   {left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}"));
+    protected void Show(string heading, TimeSpan left) => TimerText?.Invoke($"{heading}\n   {Ui.Countdown(left)}");
 }

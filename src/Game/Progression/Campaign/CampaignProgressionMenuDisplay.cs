@@ -1,3 +1,5 @@
+using Tessaloom.Progression.Chapters;
+
 namespace Tessaloom.Progression.Campaign;
 
 /// <summary>A campaign banner: of the chapter to play next, or fixed to one chapter.</summary>
@@ -21,24 +23,39 @@ public sealed class CampaignProgressionMenuDisplay : Component
 
     public StagePips? Pips { get; init; }
 
-    public void UpdateDisplay()
-    {
-        var campaign = PlayerChapterStageProgression.Instance;
-        var number = NonDynamicChapter ?? campaign.LatestChapter;
-        var chapter = InDevelopment && NonDynamicChapter is not null ? null : campaign.Chapters[number - 1];
-        TitleChapterNumber.Text = $"CHPT. #{number}";
-        TitleChapterName.Text = chapter?.ChapterName ?? "???";
-        if (chapter is not null)
-        {
-            ChapterBannerArt.Show(chapter);
-            Pips?.Show(chapter);
-        }
+    private static PlayerChapterStageProgression Campaign => PlayerChapterStageProgression.Instance;
 
-        StageInfobox?.Active = !campaign.IsMainCampaignCompleted;
-        ActiveStageText?.Text = campaign.IsMainCampaignCompleted
-            ? "You completed the game!\nPlease wait for more updates..."
-            : $"Stage: {campaign.ActiveStage} (of {campaign.TotalStages(campaign.ActiveChapter - 1)})";
+    private int Number => NonDynamicChapter ?? Campaign.LatestChapter;
+
+    private ChapterStagesSpawnWave? Revealed =>
+        InDevelopment && NonDynamicChapter is not null ? null : Campaign.Chapters[Number - 1];
+
+    public void UpdateDisplay() => Setup();
+
+    public void Setup()
+    {
+        TitleChapterNumber.Text = $"CHPT. #{Number}";
+        TitleChapterName.Text = Revealed?.ChapterName ?? "???";
+        SetChapterBannerArt();
+        SetActiveStageText();
     }
 
-    protected override void OnEnable() => UpdateDisplay();
+    protected override void OnEnable() => Setup();
+
+    private void SetChapterBannerArt()
+    {
+        if (Revealed is not { } chapter)
+            return;
+
+        ChapterBannerArt.Show(chapter);
+        Pips?.Show(chapter);
+    }
+
+    private void SetActiveStageText()
+    {
+        StageInfobox?.Active = !Campaign.IsMainCampaignCompleted;
+        ActiveStageText?.Text = Campaign.IsMainCampaignCompleted
+            ? "You completed the game!\nPlease wait for more updates..."
+            : $"Stage: {Campaign.ActiveStage} (of {Campaign.TotalStages(Campaign.ActiveChapter - 1)})";
+    }
 }

@@ -22,14 +22,13 @@ internal static class StagesPanelLayout
     {
         var bosses = stage.SpawnWave.Pool.Where(row => row.Mob.IsBoss).Select(row =>
             Ui.Icon(row.Mob.HealthBarIcon, 96).Set(face => face.Tint = stage.Unlocked ? Color.White : ChapterStyles.Silhouette));
-        var best = stage.Tries > 0 ? $"  ·  Best {Clock(stage.LongestSurvived)}" : "";
+        var best = stage.Tries > 0 ? $"  ·  Best {Ui.Minutes((int)stage.LongestSurvived)}" : "";
         var facts = Ui.Column(
             0,
             Ui.Text($"Stage {index + 1}", TextStyles.Heading, TextAlign.Left),
-            Ui.Text($"Survive {Clock(stage.SpawnWave.LevelStageDuration)}{best}", TextStyles.Hint, TextAlign.Left));
+            Ui.Text($"Survive {Ui.Minutes((int)stage.SpawnWave.LevelStageDuration)}{best}", TextStyles.Hint, TextAlign.Left));
 
-        return Ui.Tile(Ui.Row(20, Ui.Icon(stage.Cleared ? "check" : stage.Unlocked ? "blaster" : "lock", 88), facts.Flexed()).With(bosses));
+        var mark = Ui.Icon(stage.Cleared ? "check" : stage.Unlocked ? "blaster" : "lock", 88);
+        return Ui.Tile(Ui.Row(20, mark, facts.Flexed()).With(bosses));
     }
-
-    private static string Clock(float seconds) => $"{TimeSpan.FromSeconds(seconds):m\\:ss}";
 }

@@ -25,12 +25,7 @@ internal static class CaveLayout
 
         var top = Ui.Column(
             10,
-            Ui.Row(
-                16,
-                Ui.BackButton(ScenesManager.Instance.ProceedToMainMenuZoomFade),
-                Ui.Spring(),
-                WalletBalance.Pill(CurrencyIds.Gold),
-                WalletBalance.Pill(CurrencyIds.Gems)),
+            RoomBar.Build("", ScenesManager.Instance.ProceedToMainMenuZoomFade, CurrencyIds.Gold, CurrencyIds.Gems),
             Ui.Column(-8, screen.Level, screen.Title));
         var bottom = Ui.Column(
             14,

@@ -1,5 +1,3 @@
-using Tessaloom.Kit.Feedbacks;
-
 namespace Tessaloom.Progression.Cave;
 
 /// <summary>Shows the cave at its level and the patrol's takings, and answers their two buttons.</summary>
@@ -34,9 +32,11 @@ public sealed class CaveScreen : Component
 
     public void Collect()
     {
+        var earned = Patrol.Gold;
         Patrol.GetPatrolRewards();
         ShowPatrol("");
-        Celebrate("sfx/coin", "ui/icons/gold", new Vector2(0, -3));
+        World.PlaySound("sfx/coin");
+        Progress.Shower("gold", Math.Min(earned, 30));
     }
 
     public void LevelUp()
@@ -51,7 +51,8 @@ public sealed class CaveScreen : Component
         foreach (var piece in Furniture.Children)
             piece.PopIn(seconds: World.Random.Range(0.4f, 0.9f));
 
-        Celebrate("sfx/level-up", "ui/icons/star", Vector2.Zero);
+        World.PlaySound("sfx/level-up");
+        Promise.Shower("star");
     }
 
     protected override void Awake() => ShowLevel();
@@ -71,21 +72,5 @@ public sealed class CaveScreen : Component
         UpgradePrice.Show(cost is null ? null : Ui.IconSprite("gem"), cost ?? 0);
         if (cost is null)
             UpgradePrice.Amount.Text = "Max";
-    }
-
-    private void Celebrate(string sound, string sprite, Vector2 at)
-    {
-        World.PlaySound(sound);
-        var shower = new ParticleStyle(Art.Sprite(sprite))
-        {
-            Lifetime = (0.8f, 1.3f),
-            Speed = (5, 11),
-            Angle = (55, 125),
-            Size = (0.35f, 0.6f),
-            EndScale = 0.7f,
-            Gravity = -12,
-            Spin = 200,
-        };
-        Bursts.Emit(shower, at, 26);
     }
 }

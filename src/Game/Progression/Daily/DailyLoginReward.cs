@@ -48,6 +48,7 @@ public sealed class DailyLoginReward : Component
     // When a new week has begun during the video, the card is that week's and stays as it is.
     private void PayMissed()
     {
+        AdsKitImplementation.Log("The daily-login video rewarded the player.");
         if (Pay() && State == RewardState.Missed)
             SetRewardState(RewardState.Claimed);
     }

@@ -63,8 +63,7 @@ public sealed class DailyLoginRewardManager : Component
     {
         while (true)
         {
-            var left = ServerTime.Date.AddDays(1) - ServerTime;
-            TimerText?.Text = $"Next reward in:\n{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
+            TimerText?.Text = $"Next reward in:\n{Ui.Countdown(ServerTime.Date.AddDays(1) - ServerTime)}";
             yield return Wait.Seconds(0.5f);
         }
     }

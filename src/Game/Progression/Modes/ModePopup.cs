@@ -1,11 +1,10 @@
 using Tessaloom.Progression.RewardTracks;
-using BattleState = Tessaloom.Progression.Modes.GameModeBossBattleButtonState.State;
-using HuntState = Tessaloom.Progression.Modes.GameModeHuntButtonState.State;
 
 namespace Tessaloom.Progression.Modes;
 
 /// <summary>The parts that the hunt's and the boss battle's popups share.</summary>
-public sealed record ModePopupView(Popup Popup, RewardShelf Rewards, Button LeggoButton, Button ClaimButton, Element CollectedStamp);
+public sealed record ModePopupView(
+    Popup Popup, RewardShelf Rewards, Button LeggoButton, Button ClaimButton, Element CollectedStamp);
 
 /// <summary>Shows a level's box, and either starts the level or hands the box over.</summary>
 public abstract class ModePopup(ChapterMode mode) : Component
@@ -23,6 +22,9 @@ public abstract class ModePopup(ChapterMode mode) : Component
     public void PlayGame() => Play();
 
     public void ClosePopup() => View.Popup.Close();
+
+    public void SetRewards() =>
+        View.Rewards.Show(ChapterStageLootboxRewardsObject.Of(mode).Box(shown.Chapter - 1, shown.Level - 1).LootboxItems);
 
     public void CollectRewards()
     {
@@ -43,39 +45,9 @@ public abstract class ModePopup(ChapterMode mode) : Component
         View.Popup.Title.Text = $"Chapter {chapter}";
         ShowButtons(claimable, collected);
         View.Popup.Open();
-        View.Rewards.Show(ChapterStageLootboxRewardsObject.Of(mode).Box(chapter - 1, level - 1).LootboxItems);
+        SetRewards();
     }
 
     private void ShowButtons(bool claimable, bool collected) =>
         (View.LeggoButton.Active, View.ClaimButton.Active, View.CollectedStamp.Active) = (!claimable, claimable, collected);
-}
-
-public sealed class GameModeHuntPopup() : ModePopup(ChapterMode.Hunt)
-{
-    /// <summary>What is shown for easy, medium and hard.</summary>
-    public required IReadOnlyList<Element> ModeContents { get; init; }
-
-    public void OpenPopup(int chapter, int level, HuntState state)
-    {
-        foreach (var (index, contents) in ModeContents.Index())
-            contents.Active = index + 1 == level;
-        Open(chapter, level, state == HuntState.CollectRewards, state == HuntState.RewardsCollected);
-    }
-
-    protected override bool Collect(int chapterIndex, int levelIndex) =>
-        HuntModeLootboxRewardsProgression.Instance.CollectReward(chapterIndex, levelIndex);
-}
-
-public sealed class GameModeBossBattlePopup() : ModePopup(ChapterMode.BossBattle)
-{
-    public required BossLineUp Bosses { get; init; }
-
-    public void OpenPopup(int chapter, BattleState state)
-    {
-        Bosses.Show(chapter, Color.White);
-        Open(chapter, 1, state == BattleState.CollectRewards, state == BattleState.RewardsCollected);
-    }
-
-    protected override bool Collect(int chapterIndex, int levelIndex) =>
-        BossBattleModeLootboxRewardsProgression.Instance.CollectReward(chapterIndex, levelIndex);
 }

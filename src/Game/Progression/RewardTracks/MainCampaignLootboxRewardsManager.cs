@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessaloom.Progression.Campaign;
 
 namespace Tessaloom.Progression.RewardTracks;
@@ -16,10 +17,19 @@ public sealed class MainCampaignLootboxRewardsManager : Component
 
     private static PlayerChapterStageProgression Campaign => PlayerChapterStageProgression.Instance;
 
-    private RewardCard Focused => (RewardCard)Pager.Children[Pager.FocusedElementIndex];
+    private static MainCampaignLootboxRewardsProgression Track => MainCampaignLootboxRewardsProgression.Instance;
+
+    private int Focus => Pager.FocusedElementIndex;
 
     private IEnumerable<RewardCard> OpenCards =>
         Pager.Children.Cast<RewardCard>().Where(card => card.Chapter <= Campaign.GatedVisibleChapters);
+
+    public static string Between(string text, string first, string second) =>
+        text[(text.IndexOf(first, StringComparison.Ordinal) + first.Length)..text.IndexOf(second, StringComparison.Ordinal)];
+
+    public int ParseChapter(int index) => int.Parse(Between(Pager.Children[index].Name, "[C", " "), CultureInfo.InvariantCulture);
+
+    public int ParseStage(int index) => int.Parse(Between(Pager.Children[index].Name, " S", "]"), CultureInfo.InvariantCulture);
 
     public void ShowGatedVisibleChaptersRewardsOnly() => Pager.ShowFirst(OpenCards.Count());
 
@@ -35,48 +45,65 @@ public sealed class MainCampaignLootboxRewardsManager : Component
         foreach (var card in OpenCards)
             card.Refresh();
 
-        var before = Focused;
+        var before = Focus;
         Pager.GoTo(OpenCards.TakeWhile(card => card.Box.Collected).Count());
-        if (before == Focused)
-            SetRewards();
+        if (before == Focus)
+            SetRewards(Focus);
     }
 
     public void ClaimReward()
     {
-        if (!Focused.IsClaimable || !MainCampaignLootboxRewardsProgression.Instance.CollectReward(Focused.Chapter - 1, Focused.Stage - 1))
+        var card = (RewardCard)Pager.Children[Focus];
+        if (!card.IsClaimable || !Track.CollectReward(ParseChapter(Focus) - 1, ParseStage(Focus) - 1))
             return;
 
         Rewards.Celebrate();
         GoToActiveReward();
     }
 
+    public void SetRewards(int index)
+    {
+        var (chapter, stage) = (ParseChapter(index), ParseStage(index));
+        Rewards.Show(Track.RewardsDataObject.Box(chapter - 1, stage - 1).LootboxItems);
+        StopAllJobs();
+        StartJob(Ready(chapter, stage));
+    }
+
+    /// <summary>Chapter and stage count from 1. A cleared reward stays claimable whatever else has been collected.</summary>
+    public void ClaimButtonState(int chapter, int stage)
+    {
+        if (!Campaign.Chapters[chapter - 1].Stage[stage - 1].Cleared)
+            Explain($"Clear\nCHPT. #{chapter} : Stage {stage}\nto claim!");
+        else if (OpenCards.Last().Box.Collected && Track.RewardsDataObject.IsCollected(chapter - 1, stage - 1))
+            Explain("Last reward already claimed.\nPlease wait for more updates! Don't leave...");
+        else
+            CheckDisplayedRewardStatus(chapter, stage);
+    }
+
+    public void CheckDisplayedRewardStatus(int chapter, int stage)
+    {
+        if (Track.RewardsDataObject.IsCollected(chapter - 1, stage - 1))
+            Explain($"C{chapter}S{stage} reward already claimed!");
+        else
+            (ClaimButton.Active, InfoDesc.Active) = (true, false);
+    }
+
     protected override void OnEnable()
     {
         ShowGatedVisibleChaptersRewardsOnly();
-        Pager.FocusChanged += SetRewards;
+        Pager.FocusChanged += OnFocusChanged;
     }
 
-    protected override void OnDisable() => Pager.FocusChanged -= SetRewards;
+    protected override void OnDisable() => Pager.FocusChanged -= OnFocusChanged;
 
-    private void SetRewards()
-    {
-        Rewards.Show(Focused.Box.LootboxItems);
-        StopAllJobs();
-        StartJob(Ready());
-    }
+    private void OnFocusChanged() => SetRewards(Focus);
 
-    private IEnumerable<Wait> Ready()
+    private IEnumerable<Wait> Ready(int chapter, int stage)
     {
         ClaimButton.Active = InfoDesc.Active = false;
         yield return Wait.Until(() => !Pager.IsAnimating);
-        ClaimButtonState(Focused);
+        ClaimButtonState(chapter, stage);
     }
 
-    private void ClaimButtonState(RewardCard card)
-    {
-        (ClaimButton.Active, InfoDesc.Active) = (card.IsClaimable, !card.IsClaimable);
-        InfoDesc.Text = !card.IsCleared ? $"Clear\nCHPT. #{card.Chapter} : Stage {card.Stage}\nto claim!"
-            : OpenCards.Last().Box.Collected ? "Last reward already claimed.\nPlease wait for more updates! Don't leave..."
-            : $"C{card.Chapter}S{card.Stage} reward already claimed!";
-    }
+    private void Explain(string reason) => (ClaimButton.Active, InfoDesc.Active, InfoDesc.Text) = (false, true, reason);
 }

@@ -103,9 +103,7 @@ public sealed class HookGameTests
         while (schedule.GameTime < 600)
         {
             if (schedule.Advance(0.01f))
-            {
                 throws.Add((schedule.GameTime, schedule.Choose(), schedule.ChooseSpeed()));
-            }
         }
 
         Assert.Equal(0.98f, throws[1].Time - throws[0].Time, 0.02f);

@@ -24,9 +24,7 @@ public sealed class MoleGameTests
 
         game.Tap("PLAY");
         for (var i = 0; i < 7; i++)
-        {
             game.Whack(MoleType.Standard);
-        }
 
         Assert.True(manager.TimeRemaining > 30, "each hit wins a second");
         game.WaitFor("Out of time!", 30);

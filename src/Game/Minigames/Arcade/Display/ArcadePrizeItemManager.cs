@@ -25,6 +25,12 @@ public sealed class ArcadePrizeItemManager : Component
 
     public required Element ButtonPrizeLocked { get; init; }
 
+    public required Image InfoboxArcadePrizeIcon { get; init; }
+
+    public required Label InfoboxArcadePrizeName { get; init; }
+
+    public required Label InfoboxArcadePrizeDesc { get; init; }
+
     public required ShopPurchaseConfirmationPopup ShopPurchaseConfirmationPopup { get; init; }
 
     private ShopProductItemObject Prize => ArcadePrizeItemObject;
@@ -36,7 +42,15 @@ public sealed class ArcadePrizeItemManager : Component
     public void SetupArcadePrizeItem()
     {
         UpdateUI();
+        SetInfoboxData();
         SetupButtonEventDelegates();
+    }
+
+    public void SetInfoboxData()
+    {
+        InfoboxArcadePrizeIcon.Sprite = Prize.ProductItemIcon;
+        InfoboxArcadePrizeName.Text = Prize.ProductItemName.ToUpperInvariant();
+        InfoboxArcadePrizeDesc.Text = Prize.ProductItemDescription;
     }
 
     public void UpdateUI()
@@ -72,9 +86,7 @@ public sealed class ArcadePrizeItemManager : Component
     public void GiveItems()
     {
         if (Grant.Buy(Prize))
-        {
             PostPurchaseLogic();
-        }
     }
 
     public void PostPurchaseLogic()

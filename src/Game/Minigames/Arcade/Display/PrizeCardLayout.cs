@@ -9,14 +9,22 @@ internal static class PrizeCardLayout
         var icon = new Image().Sized(176).At(Anchor.Center, y: 6);
         var gip = Ui.Icon("items/keepsakes/gip-card", 76).At(Anchor.BottomLeft, 4, -2);
         var amount = prize.LootboxItems is [{ Amount: > 1 } several] ? $"x{several.Amount}" : "";
-        var kind = Ui.Text(ArcadeDisplayManager.NameOf(prize.ProductItemListing), TextStyles.Tag.Sized(26)).At(Anchor.Center, y: -4);
+        var kind = Ui.Text(ArcadeDisplayManager.NameOf(prize.ProductItemListing), TextStyles.Tag.Sized(26))
+            .At(Anchor.Center, y: -4);
         var ribbon = new Image().Sized(280, 60).At(Anchor.Top, y: -22).With(kind);
+        var description = Ui.Row(
+            20,
+            new Image().Sized(130).As(out var infoIcon),
+            Ui.Column(
+                4,
+                Ui.Text("", align: TextAlign.Left).As(out var infoName),
+                Ui.Paragraph("", TextStyles.OnCard, TextAlign.Left).As(out var infoLine)).Flexed());
         var top = new Image().Sized(288, 240).With(
             icon,
             ribbon,
             gip,
             Ui.Text(amount).At(Anchor.BottomLeft, 16, -10),
-            InfoboxLayout.Button(Description(prize)).At(Anchor.BottomRight, -6, -6));
+            InfoboxLayout.Button(description).At(Anchor.BottomRight, -6, -6));
         var redeem = Ui.Button(ButtonStyle.Primary, Ui.Row(8, Ui.Icon(prize.CurrencyType.Icon, 56), Ui.Text("").As(out var cost)));
         var owned = Marker("check", "Owned", $"{prize.ProductItemName} is already yours.");
         var locked = Marker("lock", "GIP only", "GIP Card Required");
@@ -36,6 +44,9 @@ internal static class PrizeCardLayout
             ButtonPrizeRedeem = redeem,
             ButtonPrizeRedeemed = owned,
             ButtonPrizeLocked = locked,
+            InfoboxArcadePrizeIcon = infoIcon,
+            InfoboxArcadePrizeName = infoName,
+            InfoboxArcadePrizeDesc = infoLine,
             ShopPurchaseConfirmationPopup = popup,
         });
         return card;
@@ -43,12 +54,4 @@ internal static class PrizeCardLayout
 
     private static Button Marker(string icon, string text, string answer) => Ui.Button(
         ButtonStyle.Muted, Ui.Row(8, Ui.Icon(icon, 50), Ui.Text(text)), () => AlertPopupsManager.Instance.ToastMessage(answer));
-
-    private static Stack Description(ShopProductItemObject prize) => Ui.Row(
-        20,
-        Ui.Icon(prize.ProductItemIcon, 130),
-        Ui.Column(
-            4,
-            Ui.Text(prize.ProductItemName.ToUpperInvariant(), align: TextAlign.Left),
-            Ui.Paragraph(prize.ProductItemDescription, TextStyles.OnCard, TextAlign.Left)).Flexed());
 }

@@ -31,9 +31,7 @@ public sealed class Chain : Component
         }
 
         for (var i = Math.Min(links, Length); i < Math.Max(links, Length); i++)
-        {
             Node.Children[i].Active = i < links;
-        }
 
         Length = links;
     }

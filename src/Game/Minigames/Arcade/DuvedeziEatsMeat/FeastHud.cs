@@ -31,9 +31,7 @@ internal static class FeastHud
             ore.Active = upgrade.NextCost is not null;
             cost.Text = upgrade.NextCost is { } next ? $"x {next}" : "MAX";
             foreach (var (level, pip) in pips.Index())
-            {
                 pip.Tint = level < upgrade.Level ? Palette.Gold : Palette.Dusk;
-            }
         };
         return button;
     }

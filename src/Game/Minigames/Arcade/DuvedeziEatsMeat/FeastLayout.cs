@@ -34,8 +34,8 @@ internal static class FeastLayout
         var clockFace = Ui.Pill(Ui.Frame()).Sized(250, 100).At(Anchor.Top, y: 18);
         var clock = Ui.Text("", TextStyles.Title).Sized(220, 100).At(Anchor.Top, y: 18);
         var hunger = FeastHud.HungerBar(duvedezi.Health).At(Anchor.Center, y: 150);
-        var speed = FeastHud.Upgrade("Hook Speed", "energy", hook.Speed, () => game.TryUpgrade(hook.Speed));
-        var size = FeastHud.Upgrade("Hook Size", "arcade/feast/hook", hook.Size, () => game.TryUpgrade(hook.Size));
+        var speed = FeastHud.Upgrade("Hook Speed", "energy", hook.Speed, hook.TryUpgradeHookSpeed);
+        var size = FeastHud.Upgrade("Hook Size", "arcade/feast/hook", hook.Size, hook.TryUpgradeHookSize);
         var floater = new Floater().At(Anchor.Center, 230, 20);
         canvas.With(waiting, playing, clockFace, clock, hunger, floater)
             .With(speed.At(Anchor.BottomLeft, 24, -20), size.At(Anchor.BottomRight, -24, -20));
@@ -77,23 +77,17 @@ internal static class FeastLayout
         ranks.onUp = () => board.ToggleLeaderboardPanel(true);
         game.Ate += eaten => ShowMouthful(eaten, duvedezi.Node, floater);
         if (forDevelopers)
-        {
             waiting.AddChild(OrientationSwitch(canvas.Add(new TestCanvasOrientationToggle { MainCam = camera, Canvas = canvas })));
-        }
     }
 
     private static void ShowMouthful(FlyingObject eaten, Node duvedezi, Floater floater)
     {
         duvedezi.Punch(0.22f);
         if (eaten.HpEffect >= 0)
-        {
             Bursts.Emit(FeastSet.Spray(eaten.HpEffect > 0 ? "arcade/feast/crumb" : "arcade/whack/star"), duvedezi.Position, 12);
-        }
 
         if (eaten.HpEffect != 0)
-        {
             floater.Show($"{eaten.HpEffect:+0;-0}", eaten.HpEffect > 0 ? Palette.Mint : Palette.Red);
-        }
     }
 
     private static Stack OrientationSwitch(TestCanvasOrientationToggle toggle) =>

@@ -27,8 +27,6 @@ public sealed class FeastScreen
         WhileWaiting.Active = !playing;
         WhilePlaying.Active = TimeTextImageBG.Active = DuvedeziHPBar.Active = playing;
         foreach (var button in UpgradeButtons)
-        {
             button.Interactable = playing;
-        }
     }
 }

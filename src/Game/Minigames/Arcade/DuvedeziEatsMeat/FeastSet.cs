@@ -38,8 +38,8 @@ internal static class FeastSet
             BloodSplatFeedback = node.Add(new FeedbackPlayer(
                 new ParticlesFeedback(Spray("arcade/feast/drop"), 22), new CameraShakeFeedback(0.25f))),
             BoomFeedback = node.Add(new FeedbackPlayer(
-                new ParticlesFeedback(Cloud("arcade/whack/smoke"), 10),
-                new ParticlesFeedback(Cloud("arcade/whack/blast"), 5),
+                new ParticlesFeedback(ArcadeUi.Cloud("arcade/whack/smoke", 3.6f), 10),
+                new ParticlesFeedback(ArcadeUi.Cloud("arcade/whack/blast", 3.6f), 5),
                 new CameraShakeFeedback(0.4f, 0.5f))),
         });
     }
@@ -73,16 +73,6 @@ internal static class FeastSet
         Size = (0.3f, 0.65f),
         Gravity = -24,
         Spin = 400,
-    };
-
-    private static ParticleStyle Cloud(string sprite) => new(Art.Sprite(sprite))
-    {
-        Lifetime = (0.4f, 0.8f),
-        Speed = (3, 11),
-        Size = (2, 3.6f),
-        EndScale = 1.3f,
-        Drag = 3,
-        Spin = 90,
     };
 
     private static Node Hookable()

@@ -49,8 +49,6 @@ public sealed class FlyingObjectRef : Component
     private void Play(Sound? sound)
     {
         if (sound is not null)
-        {
             World.PlaySound(sound.Name);
-        }
     }
 }

@@ -46,24 +46,14 @@ public sealed class GameManager : ArcadeGameManager
     public override void UpdateUI()
     {
         base.UpdateUI();
-        TimeText.Text = Minutes(0);
-        HighscoreText.Text = $"Personal Highscore: {Minutes(Record.PersonalHighscore)}";
+        TimeText.Text = Ui.Minutes(0);
+        HighscoreText.Text = $"Personal Highscore: {Ui.Minutes(Record.PersonalHighscore)}";
     }
 
     public override void Leave()
     {
         PlayerDuvedezi.Health.OnDeath -= GameOver;
         base.Leave();
-    }
-
-    public void TryUpgrade(HookUpgrade upgrade)
-    {
-        var affordable = upgrade.NextCost <= GoldAvailable;
-        World.PlaySound(affordable ? "sfx/upgrade" : "sfx/denied");
-        if (affordable)
-        {
-            GoldAvailable -= upgrade.Buy();
-        }
     }
 
     /// <summary>A negative amount heals.</summary>
@@ -83,7 +73,11 @@ public sealed class GameManager : ArcadeGameManager
         PayOut();
     }
 
-    protected override void Awake() => PlayerHook.Returned += OnHookReturned;
+    protected override void Awake()
+    {
+        PlayerHook.Returned += OnHookReturned;
+        PlayerHook.TryPay = TrySpendGold;
+    }
 
     protected override void OnEnable()
     {
@@ -109,23 +103,17 @@ public sealed class GameManager : ArcadeGameManager
         PlayerDuvedezi.ResetAnimation();
         Screen.SetGameStartPendingUI();
         foreach (var hookable in AllFlyingObjects)
-        {
             hookable.RuntimeCollected = 0;
-        }
     }
 
     protected override void Update()
     {
         if (!Playing || schedule is null)
-        {
             return;
-        }
 
         var (seconds, before) = (World.Clock.DeltaTime, schedule.GameTime);
         if (schedule.Advance(seconds) && schedule.Choose() is { } hookable)
-        {
             Spawner.CreateSpawnedHookable(hookable, schedule.ChooseSpeed());
-        }
 
         ShowClock(before, schedule.GameTime);
         ThrowOrIdle(seconds);
@@ -135,6 +123,15 @@ public sealed class GameManager : ArcadeGameManager
             nextHealthDepletionTime -= DrainInterval;
             Damage(DrainInterval * HealthDrainPerSecond);
         }
+    }
+
+    private bool TrySpendGold(int ores)
+    {
+        if (GoldAvailable < ores)
+            return false;
+
+        GoldAvailable -= ores;
+        return true;
     }
 
     private void ThrowOrIdle(float seconds)
@@ -161,9 +158,7 @@ public sealed class GameManager : ArcadeGameManager
     {
         PlayerDuvedezi.ReadyAnimation();
         if (eaten is null)
-        {
             return;
-        }
 
         PlayerDuvedezi.PlayParticleFx(eaten.OnCollectParticleFx);
         PopupTalkerManager.Show(eaten);

@@ -30,10 +30,22 @@ public sealed class Hook : Component
 
     public HookUpgrade Size { get; } = new(1, [1.25f, 1.5f, 1.75f, 2.25f], [1, 2, 4, 8]);
 
+    /// <summary>Takes so much gold ore if there is enough.</summary>
+    public Func<int, bool> TryPay { get; set; } = _ => false;
+
+    public void TryUpgradeHookSpeed() => TryUpgrade(Speed);
+
+    public void TryUpgradeHookSize() => TryUpgrade(Size);
+
+    public void HookSpeedUpgradeUIUpdate() => Speed.UpdateUI();
+
+    public void HookSizeUpgradeUIUpdate() => Size.UpdateUI();
+
     public void ResetUpgradesAndUpdateUI()
     {
-        Speed.Reset();
-        Size.Reset();
+        Speed.Level = Size.Level = 0;
+        HookSpeedUpgradeUIUpdate();
+        HookSizeUpgradeUIUpdate();
     }
 
     public void ThrowHook(Vector2 hookTowards, Vector2 posToSpawnHookFrom)
@@ -89,17 +101,22 @@ public sealed class Hook : Component
         Chain.Reach(throwPoint);
         away &= hookedObject is null && Vector2.Dot(clickedPosition - Node.Position, velocity) >= 0;
         if (away)
-        {
             return;
-        }
 
         var home = throwPoint - Node.Position;
         velocity = home.Normalized() * reelSpeed;
         reelSpeed = Math.Min(reelSpeed + ReelGainPerStep, MostReelSpeed);
         if (home.LengthSquared() <= 1)
-        {
             Disable();
-        }
+    }
+
+    private void TryUpgrade(HookUpgrade upgrade)
+    {
+        var bought = upgrade.NextCost is { } cost && TryPay(cost);
+        World.PlaySound(bought ? "sfx/upgrade" : "sfx/denied");
+        if (bought)
+            upgrade.Level++;
+        upgrade.UpdateUI();
     }
 
     private void Catch(Collider other)

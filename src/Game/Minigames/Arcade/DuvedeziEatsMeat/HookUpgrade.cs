@@ -5,7 +5,7 @@ public sealed class HookUpgrade(float withoutUpgrade, IReadOnlyList<float> bonus
 {
     public event Action? Changed;
 
-    public int Level { get; private set; }
+    public int Level { get; internal set; }
 
     public int Levels => costs.Count;
 
@@ -14,17 +14,5 @@ public sealed class HookUpgrade(float withoutUpgrade, IReadOnlyList<float> bonus
     /// <summary>None at the top.</summary>
     public int? NextCost => Level < Levels ? costs[Level] : null;
 
-    /// <summary>Climbs one level and returns what that cost.</summary>
-    public int Buy()
-    {
-        var cost = costs[Level++];
-        Changed?.Invoke();
-        return cost;
-    }
-
-    public void Reset()
-    {
-        Level = 0;
-        Changed?.Invoke();
-    }
+    public void UpdateUI() => Changed?.Invoke();
 }

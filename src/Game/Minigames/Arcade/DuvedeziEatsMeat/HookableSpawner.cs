@@ -28,9 +28,7 @@ public sealed class HookableSpawner : Component
             flight = Flight.Draw(edge, MainCam.View, World.Random);
             var hit = World.Physics.Cast(flight.Start, flight.Start + flight.Direction * RayLength, 0, Layers.Player);
             if (hit?.Collider != PlayerCollider)
-            {
                 return flight;
-            }
         }
 
         World.Log.Error($"Could not find safe spawn direction ({edge.ToString().ToLowerInvariant()}).");

@@ -11,9 +11,7 @@ public sealed class PopupTalkerManager : Component
     public void Show(FlyingObject? hookable)
     {
         if (Bubbles.FirstOrDefault(bubble => !bubble.Node.Active) is not { } next)
-        {
             return;
-        }
 
         CurrentActiveTalker?.ForceClose();
         CurrentActiveTalker = next;

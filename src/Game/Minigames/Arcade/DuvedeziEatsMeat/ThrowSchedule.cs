@@ -36,9 +36,7 @@ public sealed class ThrowSchedule(HookablesObject hookables, Chance random)
 
         spawnTimer -= seconds;
         if (spawnTimer > 0)
-        {
             return false;
-        }
 
         spawnTimer = Math.Max(MathF.Pow(0.98f, ++TotalThrown), 0.4f);
         return true;
@@ -49,9 +47,7 @@ public sealed class ThrowSchedule(HookablesObject hookables, Chance random)
     {
         var pattern = Patterns[SpawnPattern];
         if (!random.Roll(pattern.GoodChance))
-        {
             return random.Roll(0.2f) ? hookables.Coconade : hookables.Cleaver;
-        }
 
         var draw = random.Range(0, GoodDraws);
         return draw < pattern.Fresh ? ChooseFreshMeat()
@@ -70,14 +66,10 @@ public sealed class ThrowSchedule(HookablesObject hookables, Chance random)
     private FlyingObject ChooseFreshMeat()
     {
         if (GameTime >= 120 && random.Roll(0.2f))
-        {
             return hookables.MeatOStack;
-        }
 
         if (GameTime >= 60 && random.Roll(0.3f))
-        {
             return hookables.Maby;
-        }
 
         return random.Range(0, GameTime < 60 ? 1 : GameTime < 120 ? 2 : 3) switch
         {

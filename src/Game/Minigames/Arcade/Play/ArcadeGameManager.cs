@@ -68,8 +68,6 @@ public abstract class ArcadeGameManager : Component
 
     public virtual void UpdateUI() => GameTokenText.Text = $"{ArcadeWallet.Tokens}";
 
-    protected static string Minutes(int seconds) => $"{seconds / 60}:{seconds % 60:D2}";
-
     protected abstract void Begin();
 
     protected abstract void Reset();
@@ -78,9 +76,7 @@ public abstract class ArcadeGameManager : Component
     protected void ShowClock(float before, float now)
     {
         if ((int)before != (int)now)
-        {
-            TimeText.Text = Minutes((int)now);
-        }
+            TimeText.Text = Ui.Minutes((int)now);
     }
 
     /// <summary>Ends a game whose statistics are in the record.</summary>

@@ -17,6 +17,17 @@ internal static class ArcadeUi
     public static Image Counter(string icon, out Label amount) =>
         Ui.Pill(Ui.Row(10, Ui.Icon(icon, 72), Ui.Text("0", TextStyles.Heading, TextAlign.Right).Flexed().As(out amount))).Sized(260, 88);
 
+    /// <param name="puff">How large a puff gets, in the units of wherever it is emitted.</param>
+    public static ParticleStyle Cloud(string sprite, float puff) => new(Art.Sprite(sprite))
+    {
+        Lifetime = (0.45f, 0.85f),
+        Speed = (0.6f * puff, 2.7f * puff),
+        Size = (0.55f * puff, puff),
+        EndScale = 1.35f,
+        Drag = 3,
+        Spin = 90,
+    };
+
     /// <summary>Space presses it.</summary>
     public static Element PlayButton(Action onUp)
     {

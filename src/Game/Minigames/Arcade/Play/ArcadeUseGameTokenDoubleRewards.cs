@@ -10,9 +10,7 @@ public sealed class ArcadeUseGameTokenDoubleRewards : ArcadeDoubleRewards
     public void UseGameToken()
     {
         if (!ArcadeWallet.TrySpendToken())
-        {
             return;
-        }
 
         PayAgain();
         GameTokenText.Text = $"{ArcadeWallet.Tokens}";

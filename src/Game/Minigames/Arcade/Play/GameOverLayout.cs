@@ -10,11 +10,12 @@ internal static class GameOverLayout
 
     public static void Fill(ArcadeGameManager game, Element verdict)
     {
-        var confetti = new ParticleImage().At(Anchor.Top, y: 300);
+        var behindAll = new Element().At(Anchor.Top, y: 340);
         var prize = Ui.Row(16, Ui.Icon("ticket", 170), Ui.Text("", TextStyles.Display.In(Palette.Gold)).As(out var reward));
         var video = Ui.Button(ButtonStyle.Confirm, "video", "Double").Named("Double by video").Flexed();
         var token = Ui.Button(ButtonStyle.Secondary, "token", "Double").Named("Double by token").Flexed();
-        var doubling = Ui.Column(10, Ui.Text("Double your tickets for a video or a token", TextStyles.Hint), Ui.Row(20, video, token));
+        var offer = Ui.Text("Double your tickets for a video or a token", TextStyles.Hint);
+        var doubling = Ui.Column(10, offer, Ui.Row(20, video, token));
         var popup = Ui.Popup(game.GameoverScreen, "Game Over", Ui.Column(
             22,
             verdict,
@@ -25,7 +26,7 @@ internal static class GameOverLayout
                 Ui.Button(ButtonStyle.Quiet, "Exit", game.Leave).Flexed(),
                 Ui.Button(ButtonStyle.Primary, "Again", game.ReloadScene).Flexed()))).WithoutCloseButton();
 
-        popup.Panel.AddChild(confetti, index: 0);
+        popup.Panel.AddChild(behindAll, index: 0);
         video.onUp = video.Add(new ArcadeWatchAdDoubleRewards
         {
             GameManager = game,
@@ -64,18 +65,7 @@ internal static class GameOverLayout
         {
             prize.Punch(0.3f, 0.4f);
             game.World.PlaySound("sfx/ticket");
-            confetti.Particles.Emit(Tickets(), default, Math.Min(game.TicketsEarned, 30));
+            behindAll.Shower("ticket", Math.Min(game.TicketsEarned, 30));
         }
     }
-
-    private static ParticleStyle Tickets() => new(Ui.IconSprite("ticket"))
-    {
-        Lifetime = (0.7f, 1.2f),
-        Speed = (400, 950),
-        Angle = (20, 160),
-        Size = (50, 90),
-        EndScale = 0.7f,
-        Spin = 360,
-        Gravity = -1700,
-    };
 }

@@ -10,8 +10,6 @@ public sealed class ArcadeGameStats : Component
     protected override void OnEnable()
     {
         if (ArcadeManager.Instance.ArcadeGamesData.Of(ArcadeGame) is { } data)
-        {
             ArcadeGamePlayCount.Text = $"{data.PlayedTimes}";
-        }
     }
 }

@@ -19,9 +19,7 @@ public sealed class LevelManagerArcadeVornRun : LevelManager
     {
         base.Start();
         foreach (var obstacle in World.Scenes.All<Obstacle>())
-        {
             obstacle.Node.Destroy();
-        }
 
         GameSpeed = InitialGameSpeed;
     }

@@ -13,8 +13,6 @@ public sealed class Obstacle : Component
     {
         Node.Position -= new Vector2(LevelManagerArcadeVornRun.CurrentSpeed * World.Clock.DeltaTime, 0);
         if (Node.Position.X < leftEdge)
-        {
             Node.Destroy();
-        }
     }
 }

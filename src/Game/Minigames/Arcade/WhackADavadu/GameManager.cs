@@ -75,13 +75,9 @@ public sealed class GameManager : ArcadeGameManager
         BombText.Active = type == Ending.Bomb;
         OutOfTimeText.Active = type != Ending.Bomb;
         if (type == Ending.Bomb)
-        {
             Record.IncreaseEndByBomb();
-        }
         else
-        {
             Record.IncreaseEndByOutOfTime();
-        }
 
         Moles.ForEach(mole => mole.StopGame());
         Record.UpdateScores(TicketsEarned, hitsMissed, hitsNormal, hitsHardHat);
@@ -113,9 +109,7 @@ public sealed class GameManager : ArcadeGameManager
     protected override void Update()
     {
         if (!Playing)
-        {
             return;
-        }
 
         TimeRemaining = Math.Max(0, TimeRemaining - World.Clock.DeltaTime);
         ShowClock(shownTime, TimeRemaining);
@@ -128,16 +122,12 @@ public sealed class GameManager : ArcadeGameManager
 
         var level = TicketsEarned / PointsPerLevel;
         if (currentMoles.Count <= level && World.Random.Pick(Moles) is var mole && currentMoles.Add(mole))
-        {
             mole.Activate(level);
-        }
     }
 
     private void ShowWaitingControls(bool shown)
     {
         foreach (var control in WaitingControls)
-        {
             control.Active = shown;
-        }
     }
 }

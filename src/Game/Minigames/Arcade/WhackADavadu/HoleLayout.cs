@@ -52,8 +52,8 @@ internal static class HoleLayout
 
         void Explode()
         {
-            sparks.Particles.Emit(Cloud("arcade/whack/smoke"), default, 12);
-            sparks.Particles.Emit(Cloud("arcade/whack/blast"), default, 6);
+            sparks.Particles.Emit(ArcadeUi.Cloud("arcade/whack/smoke", 300), default, 12);
+            sparks.Particles.Emit(ArcadeUi.Cloud("arcade/whack/blast", 300), default, 6);
             Burst("arcade/whack/shard", 16, shake: 30);
         }
 
@@ -68,7 +68,4 @@ internal static class HoleLayout
     }
 
     private static Image Rim(string sprite) => Ui.Icon(sprite, 280).Tall(140).At(Anchor.Bottom, y: -6);
-
-    private static ParticleStyle Cloud(string sprite) =>
-        new(Art.Sprite(sprite)) { Lifetime = (0.5f, 0.9f), Speed = (150, 700), Size = (170, 300), EndScale = 1.4f, Drag = 3, Spin = 90 };
 }

@@ -78,9 +78,7 @@ public sealed class MoleDavadu : Component
     public void OnPointerClick()
     {
         if (!Hittable || !GameManager.Playing)
-        {
             return;
-        }
 
         if (Type == MoleType.Bomb)
         {
@@ -107,21 +105,15 @@ public sealed class MoleDavadu : Component
         Feedbacks.Rise.Play();
         var (rise, sink) = (Slide(StartPosition, EndPosition), Slide(EndPosition, StartPosition));
         foreach (var wait in rise.Append(Wait.Seconds(duration)).Concat(sink))
-        {
             yield return wait;
-        }
 
         if (!Hittable)
-        {
             yield break;
-        }
 
         Hittable = false;
         GameManager.Missed(moleIndex, isMole: Type != MoleType.Bomb);
         if (Type != MoleType.Bomb)
-        {
             Feedbacks.Miss.Play();
-        }
     }
 
     private IEnumerable<Wait> Slide(Vector2 from, Vector2 to)
@@ -139,9 +131,7 @@ public sealed class MoleDavadu : Component
     {
         yield return Wait.Seconds(QuickHideDelay);
         if (!Hittable)
-        {
             Hide();
-        }
     }
 }
 

@@ -10,15 +10,16 @@ internal static class AquariumGoldLayout
         var countdown = Ui.Text("", TextStyles.Hint);
         var bag = Ui.Tappable(Ui.Icon("items/shop/gold-medium", 170)).Named("Gold bag").Set(button => button.Sound = "sfx/coin");
         var gather = Ui.Button(ButtonStyle.Primary, "Gather");
-        var coins = new ParticleImage().At(Anchor.Center);
+
         AquariumPassiveGoldUI.Bucket[] buckets = [Bucket(), Bucket()];
+        var row = Ui.Row(24, buckets.Select(bucket => bucket.Button.Flexed()));
 
         var popup = Ui.Popup(parent, "Aquarium Gold", Ui.Column(
             24,
             status,
             Ui.Well(Ui.Row(24, bag, Ui.Column(8, accumulated, rate).Flexed())),
             countdown,
-            Ui.Row(24, buckets.Select(bucket => bucket.Button.Flexed())).With(coins),
+            row,
             Ui.Paragraph("Each day's gold fills a bucket. The fish stop earning while both are full.", TextStyles.Hint),
             gather));
 
@@ -31,7 +32,11 @@ internal static class AquariumGoldLayout
             GoldBag = bag,
             Buckets = buckets,
             GatherButton = gather,
-            Paid = () => Shower(coins),
+            Paid = () =>
+            {
+                row.Shower("gold");
+                row.World.PlaySound("sfx/reward");
+            },
         });
         foreach (var control in buckets.Select(bucket => (Control)bucket.Button).Append(gather))
             control.onUp = view.CollectBucketsGold;
@@ -42,21 +47,5 @@ internal static class AquariumGoldLayout
     {
         var (picture, amount) = (Ui.Icon("fishing/tackle/bucket-empty", 220), Ui.Text("", TextStyles.Heading));
         return new(Ui.Tappable(Ui.Tile(Ui.Column(4, picture, amount))), picture, amount);
-    }
-
-    private static void Shower(ParticleImage coins)
-    {
-        var coin = new ParticleStyle(Ui.IconSprite("gold"))
-        {
-            Lifetime = (0.7f, 1.1f),
-            Speed = (700, 1400),
-            Angle = (55, 125),
-            Size = (56, 84),
-            EndScale = 0.7f,
-            Gravity = -2200,
-            Scatter = new Vector2(220, 20),
-        };
-        coins.Particles.Emit(coin, Vector2.Zero, 30);
-        coins.World.PlaySound("sfx/reward");
     }
 }

@@ -16,7 +16,7 @@ internal static class AquariumLayout
             Ui.Backdrop(),
             Ui.Column(
                 20,
-                RoomBar.Build("Aquarium", () => Manager.Leave()),
+                RoomBar.Build("Aquarium", () => Manager.Leave(), CurrencyIds.Gold),
                 tank.Element.Flexed().With(hint.Wide(680).At(Anchor.Center, y: -120).Hidden()),
                 Swatches(),
                 Ui.Row(
@@ -58,7 +58,7 @@ internal static class AquariumLayout
     private static Popup Occupants(Node parent)
     {
         var empty = Ui.EmptyNote("fishing/tackle/tank", "The aquarium is empty. Add fish from your catches and they will earn gold.");
-        var shelf = Shelf.Rows(FishingMiniGameManager.Instance.AquariumOneInventory, SlotLayouts.Occupant, empty).Tall(1060);
+        var shelf = Shelf.Rows(FishingMiniGameManager.Instance.AquariumOneInventory, FishingSlotLayouts.Occupant, empty).Tall(1060);
         var count = Ui.Text("");
         var names = Ui.Switch(false, show => Manager.ToggleFishNames(show)).Named("Show names");
         var popup = Ui.Popup(parent, "Occupants", Ui.Column(

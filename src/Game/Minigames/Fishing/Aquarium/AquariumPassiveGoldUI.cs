@@ -56,8 +56,7 @@ public sealed class AquariumPassiveGoldUI : Component
         (GoldBag.Interactable, GoldBag.Alpha) = (earning, earning ? 1 : 0.5f);
         GoldPerHourText.Text = "Gold per hour: " + Ui.Number(record.CurrentGoldPerHour);
         AccumulatedGoldText.Text = "Accumulated Gold: " + Ui.Number((long)record.ActiveDailyGold);
-        CountdownText.Text =
-            "Accumulation Cycle Ends In: " + (record.IsFull ? "-" : $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+        CountdownText.Text = "Accumulation Cycle Ends In: " + (record.IsFull ? "-" : Ui.Countdown(left));
         GatherButton.Interactable = record.CollectionBox.Count > 0;
         foreach (var (index, bucket) in Buckets.Index())
         {

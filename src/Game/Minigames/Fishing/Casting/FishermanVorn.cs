@@ -6,6 +6,7 @@ namespace FishingMiniGame;
 public sealed class FishermanVorn : Component
 {
     private const string EmptyHanded = "Weapon/none";
+    private const string Idle = "FISHING/IDLE";
     private const float HangingLength = 70;
     private static readonly Vector2 RodTip = new(96, -82);
 
@@ -35,35 +36,31 @@ public sealed class FishermanVorn : Component
 
     public void StartIdleNoRod()
     {
-        StopCasting();
+        Sit("FISHING/IDLE_NO_ROD");
         Line.Active = Tackle.Active = false;
     }
 
     public void StartIdle()
     {
-        StopCasting();
+        Sit(Idle);
         Line.Active = Tackle.Active = true;
         PayOut(0, 0.4f);
     }
 
     public void StartFishing()
     {
-        Rig.PlayOnce("CAST", thenLoop: "SIT");
+        Rig.PlayOnce("FISHING/CAST", thenLoop: Idle);
         PayOut(1, 0.6f).After(0.35f);
     }
 
-    public void StopCasting()
-    {
-        if (Rig.Animation != Rig.Data.Animations["SIT"])
-            Rig.Play("SIT", mix: 0.2f);
-    }
+    public void StopCasting() => Sit(Idle);
 
-    public void StartReeling() => Rig.Play("REEL", mix: 0.1f);
+    public void StartReeling() => Rig.Play("FISHING/ROD_DOWN", mix: 0.1f);
 
     public void SetSkinFishingRod()
     {
         var rod = FishingMiniGameManager.Instance.EquippedRod;
-        Skins.SkinEntries.RemoveAll(skin => skin == EmptyHanded || skin.StartsWith("Rod/", StringComparison.Ordinal));
+        Skins.SkinEntries.RemoveAll(skin => skin == EmptyHanded || skin.StartsWith("Fishing Rod/", StringComparison.Ordinal));
         Skins.SkinEntries.Add(rod?.Skin ?? EmptyHanded);
         Skins.ApplyAsAddToSkin();
     }
@@ -88,6 +85,12 @@ public sealed class FishermanVorn : Component
         Line.Scale = new Vector2(Vector2.Distance(tip, end) / (Line.Width ?? 1), 1);
         Tackle.LocalPosition = end;
         (Hook.Scale, Hook.Alpha) = (new Vector2(float.Lerp(1, 0.25f, reach)), Maths.Clamp01(5 * (1 - reach)));
+    }
+
+    private void Sit(string pose)
+    {
+        if (Rig.Animation != Rig.Data.Animations[pose])
+            Rig.Play(pose, mix: 0.2f);
     }
 
     private string FacingRight(string skin) => Rig.Data.Skins.ContainsKey(skin) ? skin : skin + "-r";

@@ -1,13 +1,10 @@
 using Tessaloom.Foundation.Sound;
-using Tessaloom.Items.Views;
 
 namespace FishingMiniGame;
 
-/// <summary>The fishing room: the lake, the controls over it, and the signs of a cast.</summary>
+/// <summary>The fishing room: the lake and the controls over it.</summary>
 internal static class FishingLayout
 {
-    private const float SignHeight = -450;
-
     private static GameManager Manager => GameManager.Instance;
 
     public static void Build(Node root)
@@ -17,9 +14,9 @@ internal static class FishingLayout
         var radio = Radio();
         var advice = Ui.Paragraph("", TextStyles.OnCard);
         var controls = Ui.Frame(
-            RoomBar.Build("Fishing", () => Manager.Leave()).Aligned(Anchor.TopEdge),
+            RoomBar.Build("Fishing", () => Manager.Leave(), CurrencyIds.Gold).Aligned(Anchor.TopEdge),
             Ui.Column(
-                40,
+                64,
                 Counted("fishing/tackle/creel", "Catches", catches, () => Manager.ToggleYourCatchesPanel(true)),
                 Counted("fishing/tackle/tank", "Aquarium", occupants, () => Manager.GotoAquarium())).At(Anchor.TopRight, -40, 190),
             Ui.Row(
@@ -35,12 +32,11 @@ internal static class FishingLayout
         var cast = Ui.Button(ButtonStyle.Primary, Ui.Column(0, icon, Ui.Text("Cast", TextStyles.Title)), () => Manager.CastLine())
             .Sized(300).At(Anchor.Bottom, y: -60).Named("Fishing button").Set(button => button.Shortcut = Key.Space);
         var dimmer = Ui.Solid(Palette.Night.WithAlpha(0.5f)).At(Anchor.Fill).Set(veil => veil.Alpha = 0);
-        var swamAway = Sign("Too slow!", Ui.Icon("fishing/lake/shadow", 160), Ui.Text("It swam away..."));
-        var escaped = Sign("Snap!", Ui.Icon("fishing/tackle/hook", 150), Ui.Text("It escaped..."));
-        var caught = CaughtSign(out var present);
+        var (swamAway, escaped) = (CastSignsLayout.SwamAway(), CastSignsLayout.Escaped());
+        var caught = CastSignsLayout.Caught(out var present);
 
         var canvas = Ui.Canvas(root).With(LakeLayout.Build(), controls, dimmer, (Element)angler.Fisherman.Node);
-        canvas.With(((Element)ring.Node).At(Anchor.Center, y: SignHeight), swamAway, escaped, caught, cast);
+        canvas.With(((Element)ring.Node).At(Anchor.Center, y: CastSignsLayout.Height), swamAway, escaped, caught, cast);
         canvas.Add(new PlayBGM { UseFishingZoneMusic = true });
         canvas.Add(new GameManager
         {
@@ -80,7 +76,7 @@ internal static class FishingLayout
     }
 
     private static Button Counted(string icon, string caption, Label count, Action open) =>
-        Ui.CaptionedButton(icon, caption, open).With(count.At(Anchor.Top, y: -24));
+        Ui.CaptionedButton(icon, caption, open).With(count.At(Anchor.Top, y: -36));
 
     private static Button Badge(string name, Price badge, Action open) =>
         Ui.Button(ButtonStyle.Secondary, badge, open).Sized(350, 150).Padded(new Insets(22, 8, 22, 20)).Named(name)
@@ -94,21 +90,4 @@ internal static class FishingLayout
         return Ui.Tappable(Ui.Icon("items/keepsakes/mini-radio", 130), () => Manager.ToggleChangeMusicPanel(true))
             .At(Anchor.Center, LakeLayout.Seat.X - 222, LakeLayout.Seat.Y - 40).Named("Radio").With(notes);
     }
-
-    private static Element CaughtSign(out Action<FishItemObject> present)
-    {
-        var (picture, rays) = (new Image().Sized(340).Swaying(7), Ui.Rays(760, Color.White));
-        var (name, grade) = (Ui.Text("", TextStyles.Title), Ui.Text(""));
-        present = fish =>
-        {
-            (picture.Sprite, name.Text) = (fish.Icon, fish.ItemName);
-            (grade.Text, grade.Tint, _, _) = GradeLook.Of(fish.RarityGrade);
-            rays.Tint = grade.Tint.Faded(0.7f);
-        };
-        return Sign("Caught!", picture, name, grade).Set(sign => sign.AddChild(rays.At(Anchor.Center, y: -20), index: 0));
-    }
-
-    private static Stack Sign(string title, params Element[] content) =>
-        Ui.Column(8, [Ui.Text(title, TextStyles.Display), .. content]).At(Anchor.Center, y: SignHeight).Hidden()
-            .EasesIn(ShowHideSettings.Pop);
 }

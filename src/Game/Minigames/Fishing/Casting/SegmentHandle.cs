@@ -17,9 +17,3 @@ public sealed class SegmentHandle : Component
 
     public void SetStartAngle(float degreesClockwise) => Node.Rotation = degreesClockwise;
 }
-
-/// <summary>The timing ring's pointer. Its node stands at the ring's centre.</summary>
-public sealed class MarkerHandle : Component
-{
-    public void SetAngle(float degreesAnticlockwise) => Node.Rotation = -degreesAnticlockwise;
-}

@@ -29,15 +29,5 @@ public sealed class CatchesInventoryListener : CollectionListener<CatchesInvento
         ToggleSellAllCatchesPopup(false);
     }
 
-    protected override void OnSlotClicked(int index) => ViewFishItem.ViewItem(Inventory, index);
-}
-
-/// <summary>Asks before fish are sold.</summary>
-public sealed record SalePopup(Popup Popup, Label Text, Control Confirm)
-{
-    public void Toggle(bool open, int gold)
-    {
-        Text.Text = $"You will receive {gold} Gold.";
-        Popup.Active = open;
-    }
+    protected override void OnSlotClicked(InventorySlot slot, InventoryItem item) => ViewFishItem.ViewItem(Inventory, slot.Index);
 }

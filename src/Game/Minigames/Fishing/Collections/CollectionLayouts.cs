@@ -10,7 +10,8 @@ internal static class CollectionLayouts
     public static Popup Rods(Node parent)
     {
         var first = Catalogue.Get<FishingRodItemObject>(RodIds.Starter);
-        var shelf = Shelf.Rows(Fishing.Collection_FishingRodInventory, SlotLayouts.Tackle, WhereToGet(first, first.HowToGet));
+        var empty = WhereToGet(first, first.HowToGet);
+        var shelf = Shelf.Rows(Fishing.Collection_FishingRodInventory, FishingSlotLayouts.Tackle, empty);
         return Ui.Popup(parent, "Fishing Rods", shelf.Tall(704))
             .Set(popup => popup.Add(new RodsInventoryListener { Display = shelf.Display, InfoBox = InfoBox(popup) }));
     }
@@ -18,7 +19,8 @@ internal static class CollectionLayouts
     public static Popup Baits(Node parent)
     {
         var first = Catalogue.Get<FishBaitItemObject>(BaitIds.Worms);
-        var shelf = Shelf.Rows(Fishing.Collection_FishingBaitInventory, SlotLayouts.Tackle, WhereToGet(first, first.HowToGet));
+        var empty = WhereToGet(first, first.HowToGet);
+        var shelf = Shelf.Rows(Fishing.Collection_FishingBaitInventory, FishingSlotLayouts.Tackle, empty);
         return Ui.Popup(parent, "Baits", shelf.Tall(924))
             .Set(popup => popup.Add(new BaitsInventoryListener { Display = shelf.Display, InfoBox = InfoBox(popup) }));
     }
@@ -26,14 +28,16 @@ internal static class CollectionLayouts
     public static Popup Radio(Node parent)
     {
         var empty = Ui.EmptyNote("music", "You have no cassettes yet.");
-        var shelf = Shelf.Rows(MusicInventoryManager.Instance.MusicInventory, SlotLayouts.Cassette, empty).Tall(704);
-        return Ui.Popup(parent, "Mini Radio", shelf).Set(popup => popup.Add(new MusicInventoryListener { Display = shelf.Display }));
+        var shelf = Shelf.Rows(MusicInventoryManager.Instance.MusicInventory, FishingSlotLayouts.Cassette, empty).Tall(704);
+        return Ui.Popup(parent, "Mini Radio", shelf)
+            .Set(popup => popup.Add(new MusicInventoryListener { Display = shelf.Display }));
     }
 
     public static Popup Catches(Node parent)
     {
         var empty = Ui.EmptyNote("fishing/tackle/creel", "No catches yet.\nCast a line and see who bites.");
-        var shelf = new Shelf(new InventoryDisplay(Fishing.Collection_FishingCatchesInventory, SlotLayouts.Catch), empty).Tall(1060);
+        var grid = new InventoryDisplay(Fishing.Collection_FishingCatchesInventory, FishingSlotLayouts.Catch);
+        var shelf = new Shelf(grid, empty).Tall(1060);
         var (count, maximum) = (Ui.Text(""), Ui.Text(""));
         var sellAll = Ui.Button(ButtonStyle.Primary, "gold", "Sell All");
         var popup = Ui.Popup(parent, "Your Catches", Ui.Column(

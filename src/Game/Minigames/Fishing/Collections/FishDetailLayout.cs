@@ -10,8 +10,8 @@ internal static class FishDetailLayout
             Ui.Text("", TextStyles.Heading), Ui.Text("", TextStyles.Body), new Image().Sized(84), new Image().Sized(84));
         var (lockIt, unlock) = (Ui.CaptionedButton("lock", "Lock"), Ui.CaptionedButton("unlock", "Unlock"));
         var rename = Ui.CaptionedButton("pencil", "Name");
-        var price = Ui.Text("", TextStyles.Heading.Sized(44));
-        var sell = Ui.Button(ButtonStyle.Primary, Ui.Row(14, Ui.Text("Sell", TextStyles.Heading.Sized(44)), Ui.Icon("gold", 64), price));
+        var (verb, price) = (Ui.Text("Sell", TextStyles.Heading.Sized(44)), Ui.Text("", TextStyles.Heading.Sized(44)));
+        var sell = Ui.Button(ButtonStyle.Primary, Ui.Row(14, verb, Ui.Icon("gold", 64), price));
         var aquarium = Ui.Button(ButtonStyle.Secondary, "fishing/tackle/tank", "").Named("Add To Aquarium");
         var popup = Ui.Popup(parent, "", Ui.Column(
             24,
@@ -26,6 +26,7 @@ internal static class FishDetailLayout
         var rules = Ui.Paragraph("3 to 15 letters, digits or spaces. A named fish is locked, so it is never sold.", TextStyles.Hint);
         var view = popup.Add(new ViewFishItem
         {
+            TitleImage = popup.Ribbon,
             RarityText = popup.Title,
             Frame = frame,
             Rays = rays,

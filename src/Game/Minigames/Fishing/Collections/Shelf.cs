@@ -1,3 +1,5 @@
+using Tessaloom.Items.Views;
+
 namespace FishingMiniGame;
 
 /// <summary>A scrolling display in a hollow, with a note for when it lists nothing.</summary>
@@ -7,7 +9,7 @@ public sealed class Shelf : Element
     {
         Display = display;
         display.Redrawn += () => emptyNote.Active = display.Count == 0;
-        AddChild(Ui.Well(Ui.Frame(Ui.Scroll(display.Padded(8)).Fill(), emptyNote)).Fill());
+        AddChild(SlotLayouts.Scrolling(display).With(emptyNote).Fill());
     }
 
     public InventoryDisplay Display { get; }

@@ -6,7 +6,7 @@ public abstract class TackleListener<T> : CollectionListener<T>
 {
     public required TackleInfoBox InfoBox { get; init; }
 
-    protected override void OnSlotClicked(int index) => InfoBox.Open(Inventory.Content[index]!);
+    protected override void OnSlotClicked(InventorySlot slot, InventoryItem item) => InfoBox.Open(item);
 }
 
 public sealed class RodsInventoryListener : TackleListener<RodsInventoryListener>;

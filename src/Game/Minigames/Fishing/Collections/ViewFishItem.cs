@@ -8,6 +8,8 @@ public sealed class ViewFishItem : Component
     private Inventory inventory = null!;
     private int index;
 
+    public required Image TitleImage { get; init; }
+
     public required Label RarityText { get; init; }
 
     public required ItemFrame Frame { get; init; }
@@ -53,7 +55,7 @@ public sealed class ViewFishItem : Component
     public void SetRarityUI(FishItem fish)
     {
         Frame.Show(fish.Icon, CheckItemRarityGrade.GetRaritySprite(fish));
-        (RarityText.Text, Rays.Tint, _, _) = GradeLook.Of(fish.RarityGrade);
+        (RarityText.Text, Rays.Tint, TitleImage.Sprite, _) = GradeLook.Of(fish.RarityGrade);
     }
 
     public void CloseViewItemPanel() => Node.Active = false;

@@ -4,7 +4,8 @@ namespace FishingMiniGame;
 
 public sealed partial class FishingMiniGameManager
 {
-    private static readonly Saver Saver = new("Fishing Mini Game Manager", nameof(FishingMiniGameData), nameof(FishingMiniGameData));
+    private static readonly Saver Saver =
+        new("Fishing Mini Game Manager", nameof(FishingMiniGameData), nameof(FishingMiniGameData));
 
     public static SerializedInventoryWithItemLevels SerializeInventoryData(Inventory inventory)
     {
@@ -17,8 +18,15 @@ public sealed partial class FishingMiniGameManager
     public static SerializedInventoryForCatches SerializeCatchesInventoryData(Inventory inventory) =>
         SerializedInventoryForCatches.Of(inventory);
 
-    public static void ExtractSerializedInventorySimplified<T>(SerializedInventoryWithItemLevels? shape, Inventory inventory)
-        where T : InventoryItemObject => shape?.Extract(inventory, id => Known<T>(id)?.GetMMInventoryItem());
+    /// <param name="slots">The inventory's new size; -1 keeps the saved one.</param>
+    public static void ExtractSerializedInventorySimplified<T>(
+        SerializedInventoryWithItemLevels? shape, Inventory inventory, int slots = -1)
+        where T : InventoryItemObject
+    {
+        shape?.Extract(inventory, id => Known<T>(id)?.GetMMInventoryItem());
+        if (shape is not null && slots >= 0)
+            inventory.Content = [.. Enumerable.Range(0, slots).Select(slot => inventory.Content.ElementAtOrDefault(slot))];
+    }
 
     /// <param name="slots">The inventory's new size; -1 keeps the saved one.</param>
     public static void ExtractSerializedCatchesInventorySimplified(
@@ -28,7 +36,9 @@ public sealed partial class FishingMiniGameManager
             inventory.Content = [.. Enumerable.Range(0, slots < 0 ? shape.ContentType.Length : slots).Select(shape.FishAt)];
     }
 
-    public void Load() => Saver.Load<FishingMiniGameData>(Restore, firstLaunch: () =>
+    public void Load() => LoadDataFromLocal();
+
+    public void LoadDataFromLocal() => Saver.Load<FishingMiniGameData>(Restore, firstLaunch: () =>
     {
         // A new record is marked as migrated while it is empty. Left to the next launch, the first day's fish would score twice.
         Settle();
@@ -83,8 +93,7 @@ public sealed partial class FishingMiniGameManager
     /// <summary>Brings a record of any age up to this version and this moment.</summary>
     private void Settle()
     {
-        GrantEarnedRod(RodIds.Starter, chapterIndex: 0);
-        GrantEarnedRod(RodIds.Adventurer, chapterIndex: 9);
+        RetroactiveFixes();
         ExpandAquariumOneInventoryCollectionSize();
         RecalculateAquariumRate();
         TelemetryFeatureMigration();
@@ -93,6 +102,12 @@ public sealed partial class FishingMiniGameManager
     }
 
     // The rods joined the rewards of these chapters' last stages after some players had collected them.
+    private void RetroactiveFixes()
+    {
+        GrantEarnedRod(RodIds.Starter, chapterIndex: 0);
+        GrantEarnedRod(RodIds.Adventurer, chapterIndex: 9);
+    }
+
     private void GrantEarnedRod(string id, int chapterIndex) => InventoryManagementUtils.RetroactivelyAddItem<FishingRodItemObject>(
         ChapterStageLootboxRewardsObject.Of(ChapterMode.Campaign).IsCollected(chapterIndex, stageIndex: 4),
         Catalogue.Data,

@@ -40,6 +40,8 @@ public sealed partial class FishingMiniGameManager : KitSingleton<FishingMiniGam
         Instance.SaveIf(saveDataLocal);
     }
 
+    public static void Pop(Inventory inventory, int emptiedIndex) => inventory.Pop(emptiedIndex);
+
     public void AddBait(FishBaitItemObject bait, int amount, bool saveDataLocal) =>
         Put(Collection_FishingBaitInventory, bait.GetMMInventoryItem(), amount, "(Fish Baits) ►</b> Adding", saveDataLocal);
 
@@ -106,7 +108,7 @@ public sealed partial class FishingMiniGameManager : KitSingleton<FishingMiniGam
 
         inventory.RemoveItem(index, quantity);
         QLog.Log($"<b>Inventory ({inventory.Name}) ►</b> Removed: {item.ItemID}");
-        inventory.Pop(index);
+        Pop(inventory, index);
         inventory.Announce(InventoryEventType.Redraw);
         SaveIf(saveDataLocal);
     }

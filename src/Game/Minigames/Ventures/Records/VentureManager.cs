@@ -36,15 +36,17 @@ public sealed class VentureManager : PersistentSingleton<VentureManager>
 
     public void Load() => LoadDataFromLocal();
 
-    public void LoadDataFromLocal() => Saver.LoadKeys(_ => LoadRecords(), LoadRecords);
+    public void LoadDataFromLocal()
+    {
+        if (!Saver.CanLoad())
+            return;
+
+        VentureGamesData.Data_VUDEArcade.Load();
+        VentureGamesData.Data_SaveDuvedezi.Load();
+        Saver.Log("Loaded from local save.");
+    }
 
     public void Save() => SaveDataToLocal();
 
     public void SaveDataToLocal() => Saver.Save(Arcade);
-
-    private void LoadRecords()
-    {
-        VentureGamesData.Data_VUDEArcade.Load();
-        VentureGamesData.Data_SaveDuvedezi.Load();
-    }
 }

@@ -1,18 +1,16 @@
 using Tessaloom.Foundation.Sound;
+using Tessaloom.Items.Views;
 
 namespace FishingMiniGame;
 
-internal static class SlotLayouts
+internal static class FishingSlotLayouts
 {
-    public static FishingSlot Catch()
+    public static InventorySlot Catch()
     {
         var locked = Ui.Icon("lock", 58).At(Anchor.TopRight, 8, -6);
         var heart = Ui.Icon("heart", 52).At(Anchor.BottomLeft, -4, 2);
         var frame = Ui.ItemFrame(180).With(locked, heart);
-        var button = Ui.Tappable(frame);
-        var slot = button.Add(new CatchSlot { Frame = frame, LockIcon = locked, PetNameHeartIcon = heart });
-        button.onUp = slot.Click;
-        return slot;
+        return SlotLayouts.Clicking(frame, new CatchSlot { Frame = frame, LockIcon = locked, PetNameHeartIcon = heart });
     }
 
     public static FishingSlot Tackle()
