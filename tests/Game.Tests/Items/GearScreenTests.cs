@@ -26,7 +26,7 @@ public sealed class GearScreenTests : IDisposable
     {
         Give("Wand_0C", "Wand_0C", "Wand_0C", "WorkGloves_0C");
         game.Receive(1, CurrencyIds.OldTablet);
-        game.TapAll("Shop tab", "Sack of gold", "Buy", "Curios", "Slingshot", "Buy");
+        game.TapAll("Shop tab", "Sack of gold", "Buy", "Curios", "Slingshot", "Buy", "Rubber Duck", "Buy");
         game.TapAll("Gear tab", "Auto Merge");
         game.WaitFor("Merged 1 piece!");
         game.TapAll("Wand_1U", "Level Up", "Level Up", "Equip", "WorkGloves_0C", "Equip", "LeatherVest_0C", "Level Up", "Equip");
@@ -41,9 +41,10 @@ public sealed class GearScreenTests : IDisposable
         game.Tap("PLAY");
         game.WaitForRoom(Tessaloom.Foundation.Scenes.ScenesManager.GameRoomScene);
 
-        var slingshot = Catalogue.Get<ArtifactItemObject>("MASlingshot").ArtifactEffects.Single().Value;
-        Assert.Equal(42 + slingshot, ((ArenaWeapon)EquipWeaponAbility.Instance.WeaponAbilities[0]!).MenuWeaponDamage);
-        Assert.Equal(144 + 15, game.PlayerHealth.MaximumHealth);
+        Assert.Equal(42 + Boost("MASlingshot"), ((ArenaWeapon)EquipWeaponAbility.Instance.WeaponAbilities[0]!).MenuWeaponDamage);
+        Assert.Equal(144 + 15 + Boost("MARubberDuck"), game.PlayerHealth.MaximumHealth);
+
+        static float Boost(string artifact) => Catalogue.Get<ArtifactItemObject>(artifact).ArtifactEffects.Single().Value;
     }
 
     [Fact]

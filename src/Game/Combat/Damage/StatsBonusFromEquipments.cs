@@ -2,18 +2,23 @@ using Tessaloom.Kit.Characters;
 
 namespace Tessaloom.Combat.Damage;
 
-/// <summary>Adds the health of the player's equipment and runes when the character wakes.</summary>
+/// <summary>Adds the health of the player's equipment, runes and artifacts when the character wakes.</summary>
 public sealed class StatsBonusFromEquipments : Component
 {
-    protected override void Awake()
+    protected override void Awake() => ComputeBonusHealth(Node.Get<Health>());
+
+    private void ComputeBonusHealth(Health health)
     {
-        var health = Node.Get<Health>();
         var before = health.MaximumHealth;
-        var (equipment, runes) = (DamageScaling.PLAYER_BonusHealthFromAllEquipments(), DamageScaling.PLAYER_BonusHealthFromRunes());
-        health.InitialHealth += equipment + runes;
-        health.MaximumHealth += equipment + runes;
-        health.SetHealth(health.CurrentHealth + equipment + runes);
+        var equipment = DamageScaling.PLAYER_BonusHealthFromAllEquipments();
+        var runes = DamageScaling.PLAYER_BonusHealthFromRunes();
+        var artifacts = DamageScaling.PLAYER_BonusStatsFromArtifacts().Health;
+
+        var bonus = equipment + runes + artifacts;
+        health.InitialHealth += bonus;
+        health.MaximumHealth += bonus;
+        health.SetHealth(health.CurrentHealth + bonus);
         World.Log.Info($"{DamageScaling.HealthLogTitle} Calculation:\nBase hp [{before}]\n+ Equipment bonus hp [{equipment}]\n"
-            + $"+ Runes bonus hp [{runes}]\n= {health.MaximumHealth}");
+            + $"+ Runes bonus hp [{runes}]\n+ Artifacts bonus hp [{artifacts}]\n= {health.MaximumHealth}");
     }
 }

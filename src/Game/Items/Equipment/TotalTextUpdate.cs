@@ -1,3 +1,4 @@
+using Tessaloom.Combat;
 using Tessaloom.Combat.Damage;
 using Tessaloom.Items.Views;
 
@@ -37,4 +38,5 @@ public sealed class TotalDamageTextUpdate(Label label)
     : TotalTextUpdate(label, 0, piece => piece.Damage + DamageScaling.PLAYER_BonusDamageFromRarityOrEffects(piece));
 
 public sealed class TotalHealthTextUpdate(Label label)
-    : TotalTextUpdate(label, 100, piece => piece.Health + DamageScaling.PLAYER_BonusHealthFromRarityOrEffects(piece));
+    : TotalTextUpdate(
+        label, RunRules.Current.PlayerHealth, piece => piece.Health + DamageScaling.PLAYER_BonusHealthFromRarityOrEffects(piece));
