@@ -17,7 +17,8 @@ internal static class Launcher
             var assets = new Assets(ContentFolder.Locate());
             assets.Sounds.Preload();
             using var world = new World(assets, TimeProvider.System, Random.Shared.Next());
-            world.Log.AddSink(options.Dev ? LogLevel.Info : LogLevel.Warning, entry => Console.Error.WriteLine(Markup.Strip(entry.Text).Trim()));
+            world.Log.AddSink(
+                options.Dev ? LogLevel.Info : LogLevel.Warning, entry => Console.Error.WriteLine(Markup.Strip(entry.Text).Trim()));
             world.Services.Provide<IShell>(new DesktopShell(world.Log));
             VornGame.Start(world, options);
 

@@ -22,5 +22,6 @@ var backend = new Option<Uri?>("--backend")
 var dev = new Option<bool>("--dev") { Description = "Show the developer tools." };
 
 var command = new RootCommand("Vorn") { data, backend, dev };
-command.SetAction(options => Launcher.Play(new GameOptions(options.GetRequiredValue(data), options.GetValue(backend), options.GetValue(dev))));
+command.SetAction(
+    options => Launcher.Play(new GameOptions(options.GetRequiredValue(data), options.GetValue(backend), options.GetValue(dev))));
 return command.Parse(args).Invoke();

@@ -84,7 +84,8 @@ internal sealed class QuadPainter : IDisposable
         foreach (var (raster, bitmap) in atlas.Fresh.AsParallel().Select(raster => (raster, raster.Paint())))
         {
             using (bitmap)
-                Raylib.UpdateTextureRec(pages[raster.Page], new Rectangle(raster.X, raster.Y, raster.Width, raster.Height), (void*)bitmap.GetPixels());
+                Raylib.UpdateTextureRec(
+                    pages[raster.Page], new Rectangle(raster.X, raster.Y, raster.Width, raster.Height), (void*)bitmap.GetPixels());
         }
     }
 }

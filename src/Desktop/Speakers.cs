@@ -21,7 +21,8 @@ internal sealed unsafe class Speakers : IDisposable
             return;
 
         stream = Raylib.LoadAudioStream(Mixer.SampleRate, 32, Channels);
-        Raylib.SetAudioStreamCallback(stream.Value, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
+        Raylib.SetAudioStreamCallback(
+            stream.Value, (delegate* unmanaged[Cdecl]<void*, uint, void>)Marshal.GetFunctionPointerForDelegate(fill));
         Raylib.PlayAudioStream(stream.Value);
     }
 

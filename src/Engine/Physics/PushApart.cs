@@ -85,7 +85,8 @@ internal static class PushApart
                     Separate(ref self, ref other);
             }
             else if (
-                (other.BlockedBy & self.Layer) != 0 && grid.Shapes[own].Expel(other.Center, other.Radius) is var way && way != default)
+                (other.BlockedBy & self.Layer) != 0 &&
+                grid.Shapes[own].Expel(other.Center, other.Radius) is var way && way != default)
             {
                 other.Move += way;
                 other.Center += way;

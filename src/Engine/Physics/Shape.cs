@@ -37,7 +37,9 @@ public readonly record struct Shape(Vector2 Center, Vector2 Half, Vector2 Axis, 
         return depth.X < depth.Y ? Axis * float.CopySign(depth.X, local.X) : Across * float.CopySign(depth.Y, local.Y);
     }
 
-    /// <summary>The share of the way at which something <paramref name="margin"/> thick first touches this shape, if it does.</summary>
+    /// <summary>
+    /// The share of the way at which something <paramref name="margin"/> thick first touches this shape, if it does.
+    /// </summary>
     public float? Sweep(Vector2 from, Vector2 to, float margin)
     {
         var (start, way) = (ToLocal(from - Center), ToLocal(to - from));

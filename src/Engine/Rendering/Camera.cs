@@ -57,6 +57,7 @@ public sealed class Camera : Component
     {
         shakeLeft -= World.Clock.RealDeltaTime;
         if (Follow is not null)
-            Node.Position = Vector2.Lerp(Node.Position, Follow.Position + FollowOffset, Maths.Damping(Sharpness, World.Clock.RealDeltaTime));
+            Node.Position =
+                Vector2.Lerp(Node.Position, Follow.Position + FollowOffset, Maths.Damping(Sharpness, World.Clock.RealDeltaTime));
     }
 }

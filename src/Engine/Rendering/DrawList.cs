@@ -42,7 +42,8 @@ public sealed class DrawList
         Add(picture, picture.Box, Rect.Unit, toScreen, tint, detail, additive);
 
     /// <summary>Stretches a part of a picture over an area.</summary>
-    public void Add(Picture picture, in Rect area, in Rect part, in Matrix3x2 toScreen, Color tint, float detail, bool additive = false)
+    public void Add(
+        Picture picture, in Rect area, in Rect part, in Matrix3x2 toScreen, Color tint, float detail, bool additive = false)
     {
         var corner = Vector2.Transform(area.Min, toScreen);
         var across = new Vector2(toScreen.M11, toScreen.M12) * area.Width;

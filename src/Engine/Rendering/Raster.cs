@@ -41,7 +41,8 @@ public sealed class Raster
     internal void Place(int page, int x, int y)
     {
         (Page, X, Y) = (page, x, y);
-        Uv = new Rect((new Vector2(x, y) + origin + picture.Box.Min * scale) / Atlas.PageSize, picture.Box.Size * scale / Atlas.PageSize);
+        Uv = new Rect(
+            (new Vector2(x, y) + origin + picture.Box.Min * scale) / Atlas.PageSize, picture.Box.Size * scale / Atlas.PageSize);
     }
 
     /// <summary>Paints premultiplied RGBA pixels.</summary>

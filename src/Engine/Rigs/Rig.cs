@@ -59,7 +59,9 @@ public sealed class Rig
             attachments[slot] = sprite;
     }
 
-    /// <summary>Starts an animation, blending from the present pose. <paramref name="then"/> runs when it first reaches its end.</summary>
+    /// <summary>
+    /// Starts an animation, blending from the present pose. <paramref name="then"/> runs when it first reaches its end.
+    /// </summary>
     public void Play(string name, bool loop = true, float mix = 0, Action? then = null)
     {
         (fading, fadingFrame) = (Animation, Animation.FrameAt(Time));
@@ -68,7 +70,8 @@ public sealed class Rig
     }
 
     /// <summary>Plays an animation once, then loops another.</summary>
-    public void PlayOnce(string name, string thenLoop, float mix = 0.1f) => Play(name, loop: false, mix, () => Play(thenLoop, mix: mix));
+    public void PlayOnce(string name, string thenLoop, float mix = 0.1f) =>
+        Play(name, loop: false, mix, () => Play(thenLoop, mix: mix));
 
     /// <summary>Returns to the rest pose and forgets what was to follow.</summary>
     public void Stop() => (Animation, Time, mixLeft, completed) = (Data.RestPose, 0, 0, null);
@@ -101,8 +104,11 @@ public sealed class Rig
         tint *= Color;
         for (var slot = 0; slot < attachments.Length; slot++)
         {
-            if (attachments[slot] is { } sprite)
-                list.Add(sprite, Pose(bones, Data.BoneOfSlot[slot]) * toScreen, alphas[slot] < 1 ? tint.Faded(alphas[slot]) : tint, detail);
+            if (attachments[slot] is not { } sprite)
+                continue;
+
+            var color = alphas[slot] < 1 ? tint.Faded(alphas[slot]) : tint;
+            list.Add(sprite, Pose(bones, Data.BoneOfSlot[slot]) * toScreen, color, detail);
         }
     }
 

@@ -35,7 +35,8 @@ internal sealed record RigFile
         float Duration, Dictionary<string, BoneKeys>? Bones = null, Dictionary<string, SlotKeys>? Slots = null);
 
     internal sealed record BoneKeys(
-        float[]? X = null, float[]? Y = null, float[]? Rotate = null, float[]? Scale = null, float[]? ScaleX = null, float[]? ScaleY = null);
+        float[]? X = null, float[]? Y = null, float[]? Rotate = null,
+        float[]? Scale = null, float[]? ScaleX = null, float[]? ScaleY = null);
 
     internal sealed record SlotKeys(float[]? Alpha = null);
 }

@@ -30,7 +30,8 @@ public sealed class RigLibrary(ContentFolder content, SpriteLibrary sprites)
         var (file, rig) = (FileOf(name), Read(name));
         var bones = Array.ConvertAll(rig.Bones, bone => bone.Name);
         var slots = Array.ConvertAll(rig.Slots, slot => slot.Name);
-        int[] parents = [.. rig.Bones.Select((bone, i) => bone.Parent is null ? -1 : IndexOf(bones[..i], bone.Parent, $"bones.{bone.Name}"))];
+        int[] parents =
+            [.. rig.Bones.Select((bone, i) => bone.Parent is null ? -1 : IndexOf(bones[..i], bone.Parent, $"bones.{bone.Name}"))];
 
         // An inherited animation may key what this rig has dropped; the rig's own may not.
         foreach (var (key, animation) in content.ReadJson<RigFile>(file).Animations)
@@ -53,7 +54,9 @@ public sealed class RigLibrary(ContentFolder content, SpriteLibrary sprites)
         };
 
         int IndexOf(string[] names, string wanted, string field) =>
-            Array.IndexOf(names, wanted) is >= 0 and var index ? index : throw new ContentException(file, field, $"'{wanted}' is not defined");
+            Array.IndexOf(names, wanted) is >= 0 and var index
+                ? index
+                : throw new ContentException(file, field, $"'{wanted}' is not defined");
 
         Dictionary<int, Sprite?> SkinSlots(string key, int depth)
         {
@@ -62,7 +65,8 @@ public sealed class RigLibrary(ContentFolder content, SpriteLibrary sprites)
 
             var filled = skin.Extends is null ? [] : SkinSlots(skin.Extends, depth + 1);
             foreach (var (slot, id) in skin.Slots ?? [])
-                filled[IndexOf(slots, slot, $"skins.{key}.slots")] = id.Length == 0 ? null : SpriteOf(id, $"skins.{key}.slots.{slot}");
+                filled[IndexOf(slots, slot, $"skins.{key}.slots")] =
+                    id.Length == 0 ? null : SpriteOf(id, $"skins.{key}.slots.{slot}");
             return skin.Recolor is null ? filled : filled.ToDictionary(pair => pair.Key, pair => pair.Value?.Recolored(skin.Recolor));
         }
 

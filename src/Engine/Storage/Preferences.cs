@@ -13,7 +13,7 @@ public class Preferences : StoredFile
         : base(path, disk)
     {
         this.seal = seal;
-        Read(out _);
+        Read();
     }
 
     public bool HasKey(string key) => values.ContainsKey(key);

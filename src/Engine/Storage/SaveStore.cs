@@ -26,7 +26,7 @@ public sealed class SaveStore(string folder, Disk disk, Seal seal) : StoredFile(
     {
         Flush();
         (Path, document, notes, unsealed) = (PathOf(folder, baseName), new(), new(), null);
-        Read(out var damage);
+        var damage = Read();
         return new SaveOpening(unsealed, damage);
     }
 

@@ -10,14 +10,13 @@ public abstract class StoredFile(string path, Disk disk) : IDisposable
 
     private Task<Exception?>? writing;
     private bool changed;
+    private bool isFailing;
     private int framesUntilRetry;
 
     /// <summary>The first of a run of commits failed. The changes are kept and tried again.</summary>
     public event Action<Exception>? CommitFailed;
 
     public string Path { get; protected set; } = path;
-
-    public bool IsFailing { get; private set; }
 
     protected Disk Disk { get; } = disk;
 
@@ -55,17 +54,17 @@ public abstract class StoredFile(string path, Disk disk) : IDisposable
     protected abstract void Restore(byte[] file);
 
     /// <summary>Reads the file or, failing that, its backup. A damaged one is set aside, never overwritten.</summary>
-    /// <returns>Whether either could be read.</returns>
-    protected bool Read(out Exception? damage)
+    /// <returns>What was wrong with the first that was damaged, if one was.</returns>
+    protected Exception? Read()
     {
-        damage = null;
+        Exception? damage = null;
         foreach (var candidate in new[] { Path, Path + ".bak" }.Where(File.Exists))
         {
             try
             {
                 Restore(File.ReadAllBytes(candidate));
                 changed |= candidate != Path;
-                return true;
+                break;
             }
             catch (Exception error) when (IsDamage(error))
             {
@@ -74,7 +73,7 @@ public abstract class StoredFile(string path, Disk disk) : IDisposable
             }
         }
 
-        return false;
+        return damage;
     }
 
     private Task<Exception?> StartWrite()
@@ -102,10 +101,10 @@ public abstract class StoredFile(string path, Disk disk) : IDisposable
             return;
 
         writing = null;
-        var (fault, wasFailing) = (write.Result, IsFailing);
-        IsFailing = fault is not null;
-        changed |= IsFailing;
-        framesUntilRetry = IsFailing ? FramesBetweenRetries : 0;
+        var (fault, wasFailing) = (write.Result, isFailing);
+        isFailing = fault is not null;
+        changed |= isFailing;
+        framesUntilRetry = isFailing ? FramesBetweenRetries : 0;
         if (fault is not null && !wasFailing)
             CommitFailed?.Invoke(fault);
     }

@@ -73,7 +73,8 @@ public static class Markup
         var value = tag[(tag.IndexOf('=') + 1)..].Trim('"');
         if (tag.StartsWith("color=") && Color.TryParse(value, out var color))
             return look with { Color = color };
-        if (tag.StartsWith("size=") && float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size is > 0 and < 500)
+        if (tag.StartsWith("size=")
+            && float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size is > 0 and < 500)
             return look with { Size = value.EndsWith('%') ? baseSize * size / 100 : size };
 
         return tag switch

@@ -63,7 +63,8 @@ public sealed class TextBlock
         DrawPass(list, toScreen, align, tint, pixelsPerUnit, shown, outline: false, drop: 0);
     }
 
-    private static bool MayBreakAfter(Rune rune) => rune.Value is ' ' or '-' or '/' or (>= 0x2E80 and < 0xD7B0) or (>= 0xFF00 and < 0xFFF0);
+    private static bool MayBreakAfter(Rune rune) =>
+        rune.Value is ' ' or '-' or '/' or (>= 0x2E80 and < 0xD7B0) or (>= 0xFF00 and < 0xFFF0);
 
     private void DrawPass(
         DrawList list, in Matrix3x2 toScreen, TextAlign align, Color tint, float pixelsPerUnit, int shown, bool outline, float drop)

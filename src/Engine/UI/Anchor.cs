@@ -30,5 +30,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 
     public static Anchor Point(float x, float y) => Span(x, y, x, y);
 
-    public static Anchor Span(float left, float top, float right, float bottom) => new(new Vector2(left, top), new Vector2(right, bottom));
+    public static Anchor Span(float left, float top, float right, float bottom) =>
+        new(new Vector2(left, top), new Vector2(right, bottom));
 }

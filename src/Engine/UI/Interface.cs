@@ -71,6 +71,7 @@ public sealed class Interface
 
     private void PressShortcut(Key key) =>
         canvases.SelectMany(canvas => canvas.AllBelow<Pressable>())
-            .LastOrDefault(button => button.Shortcut == key && button is { Interactable: true, IsActiveInScene: true } && CanReach(button))
+            .Where(button => button.Shortcut == key && button is { Interactable: true, IsActiveInScene: true })
+            .LastOrDefault(CanReach)
             ?.OnClick();
 }

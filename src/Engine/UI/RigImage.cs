@@ -17,7 +17,8 @@ public sealed class RigImage : Element, IRigView
     protected override void Paint(DrawList list, in Brush brush)
     {
         var scale = Math.Min(Size.X / View.Width, Size.Y / View.Height);
-        var place = Matrix3x2.CreateTranslation(-View.Center) * Maths.Compose(new Vector2(FlipX ? -scale : scale, scale), 0, Size / 2);
+        var place =
+            Matrix3x2.CreateTranslation(-View.Center) * Maths.Compose(new Vector2(FlipX ? -scale : scale, scale), 0, Size / 2);
         Rig?.Draw(list, place * brush.ToScreen, Tint.Faded(brush.Alpha), Detail.Fine(scale * brush.Detail));
     }
 }

@@ -58,7 +58,8 @@ public class ScrollView : Element, IDraggable, IScrollable
 
     public void EndDrag() => grabbedAt = null;
 
-    public void Scroll(float notches) => (gliding, speed) = (Math.Clamp((gliding ?? Scrolled) - notches * UnitsPerNotch, 0, Range), 0);
+    public void Scroll(float notches) =>
+        (gliding, speed) = (Math.Clamp((gliding ?? Scrolled) - notches * UnitsPerNotch, 0, Range), 0);
 
     protected override Vector2 MeasureContent(float availableWidth)
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using QFirebase;
 using Tessaloom.Backend;
 using Tessaloom.Backend.Http;
@@ -24,7 +25,7 @@ public static class GameServices
             file.CommitFailed += fault => ReportFailedCommit(world, file, fault);
 
         services.Own(new AnalyticsJournal(folder.PathOf("analytics.jsonl")));
-        var backend = options.Backend ?? services.Own(MakeBackend(options, settings, world.Clock.Wall));
+        var backend = options.Backend ?? services.Own(MakeBackend(world, options, settings));
         services.Own(new BackendLink(world, backend, options.BackendUrl?.AbsoluteUri ?? "local"));
 
         services.Provide<IAdScreen>(new AdvertScreen(world));
@@ -40,14 +41,30 @@ public static class GameServices
             "Your progress cannot be saved right now. Is the disk full?", AlertPopupsManager.ToastStyles.Warning, 6);
     }
 
-    private static IBackend MakeBackend(GameOptions options, GameSettings settings, TimeProvider time)
+    private static IBackend MakeBackend(World world, GameOptions options, GameSettings settings)
     {
         if (options.BackendUrl is { } url)
             return new HttpBackend(url);
 
-        var own = options.Throwaway ? BackendOptions.Throwaway(options.DataFolder) : new BackendOptions { Folder = options.DataFolder };
-        return new SqliteBackend(own with { Google = Issuer(settings.Google), Apple = Issuer(settings.Apple) }, time);
+        var folder = options.DataFolder;
+        var own = options.Throwaway ? BackendOptions.Throwaway(folder) : new BackendOptions { Folder = folder };
+        return new SqliteBackend(
+            own with { Google = Issuer(settings.Google), Apple = Issuer(settings.Apple), OnFault = FaultReporter(world) },
+            world.Clock.Wall);
     }
 
-    private static OpenIdIssuer? Issuer(ProviderSettings provider) => provider.IsSetUp ? new(provider.Issuer, provider.ClientId) : null;
+    /// <summary>The backend meets its faults on any thread, and the log belongs to the frame's.</summary>
+    private static Action<Exception> FaultReporter(World world)
+    {
+        var faults = new ConcurrentQueue<Exception>();
+        world.FrameSettled += () =>
+        {
+            while (faults.TryDequeue(out var fault))
+                world.Log.Error($"The built-in backend failed: {fault.Message}");
+        };
+        return faults.Enqueue;
+    }
+
+    private static OpenIdIssuer? Issuer(ProviderSettings provider) =>
+        provider.IsSetUp ? new(provider.Issuer, provider.ClientId) : null;
 }

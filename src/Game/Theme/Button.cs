@@ -24,7 +24,8 @@ public enum ButtonStyle
 /// <summary>The button with a lip. It darkens while pressed and turns grey when it is not interactable.</summary>
 public class Button : UIButtonFix
 {
-    private static readonly string[] Faces = ["button-yellow", "button-blue", "button-green", "button-red", "button-purple", "button-grey"];
+    private static readonly string[] Faces =
+        ["button-yellow", "button-blue", "button-green", "button-red", "button-purple", "button-grey"];
 
     public Button(ButtonStyle style) => Style = style;
 

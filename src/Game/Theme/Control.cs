@@ -1,6 +1,8 @@
 namespace Tessaloom.Theme;
 
-/// <summary>What buttons and toggles share: they swell under the pointer, sink when pressed, click and then raise <see cref="onUp"/>.</summary>
+/// <summary>
+/// What buttons and toggles share: they swell under the pointer, sink when pressed, click and then raise <see cref="onUp"/>.
+/// </summary>
 public abstract class Control : Pressable
 {
     /// <summary>Raised by a release over the control, never after a drag. Assign it to replace all listeners.</summary>
@@ -25,6 +27,7 @@ public abstract class Control : Pressable
 
         // The edge moves about as far on a wide row as on a small button.
         var reach = 1 / Math.Max(Size.X, 140);
-        this.ScaleTo(IsPressed ? 1 - 14 * reach : IsHovered && Interactable ? 1 + 6 * reach : 1, IsPressed ? 0.05f : 0.18f, Ease.OutBack);
+        var scale = IsPressed ? 1 - 14 * reach : IsHovered && Interactable ? 1 + 6 * reach : 1;
+        this.ScaleTo(scale, IsPressed ? 0.05f : 0.18f, Ease.OutBack);
     }
 }

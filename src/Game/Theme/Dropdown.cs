@@ -30,7 +30,8 @@ public sealed class Dropdown : Button
         catcher.onUp = catcher.Destroy;
 
         var rows = options.Select((option, index) =>
-            Ui.Button(index == Value ? ButtonStyle.Secondary : ButtonStyle.Quiet, Ui.Text(option), () => Choose(index, catcher)).Tall(96));
+            Ui.Button(index == Value ? ButtonStyle.Secondary : ButtonStyle.Quiet, Ui.Text(option), () => Choose(index, catcher))
+                .Tall(96));
         var list = Ui.Well(Ui.Column(6, rows)).Padded(12).Wide(Size.X).Blocking().EasesIn(new ShowHideSettings(0.15f, Y: -24));
 
         var below = canvas.ToLocal(ScreenRect.Min with { Y = ScreenRect.Max.Y });

@@ -15,5 +15,6 @@ public sealed class Price : Stack
 
     public Label Amount { get; }
 
-    public void Show(Picture? icon, long amount) => (Icon.Sprite, Icon.Active, Amount.Text) = (icon, icon is not null, Ui.Number(amount));
+    public void Show(Picture? icon, long amount) =>
+        (Icon.Sprite, Icon.Active, Amount.Text) = (icon, icon is not null, Ui.Number(amount));
 }

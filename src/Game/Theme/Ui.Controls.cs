@@ -53,7 +53,9 @@ public static partial class Ui
         return group.Add(tab);
     }
 
-    /// <summary>A row of tabs, each showing its page while it is on. The first starts on; the pages are placed by the caller.</summary>
+    /// <summary>
+    /// A row of tabs, each showing its page while it is on. The first starts on; the pages are placed by the caller.
+    /// </summary>
     public static Stack Tabs(params IEnumerable<(string Title, Element Page)> pages) => Tabs(new ToggleGroup(), pages);
 
     public static Stack Tabs(ToggleGroup group, params IEnumerable<(string Title, Element Page)> pages) =>

@@ -53,6 +53,9 @@ public sealed partial class @swipe
         }
     }
 
-    private void Resize(Node node, float scale, float share) =>
-        node.Scale = new Vector2(sizesJump || Math.Abs(scale - node.Scale.X) < 0.002f ? scale : float.Lerp(node.Scale.X, scale, share));
+    private void Resize(Node node, float scale, float share)
+    {
+        var arrives = sizesJump || Math.Abs(scale - node.Scale.X) < 0.002f;
+        node.Scale = new Vector2(arrives ? scale : float.Lerp(node.Scale.X, scale, share));
+    }
 }

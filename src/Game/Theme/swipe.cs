@@ -124,7 +124,8 @@ public sealed partial class @swipe : Element, IDraggable, IScrollable
         sizesJump &= pages.Count == 0;
     }
 
-    private void Glide(float share) => position = IsAnimating ? float.Lerp(position, FocusedElementIndex, share) : FocusedElementIndex;
+    private void Glide(float share) =>
+        position = IsAnimating ? float.Lerp(position, FocusedElementIndex, share) : FocusedElementIndex;
 
     private void RunTimer(float seconds)
     {

@@ -2,9 +2,12 @@ using Tessaloom.Backend.Calls;
 using Tessaloom.Backend.Testing;
 using Tessaloom.Foundation.Saving;
 using Tessaloom.Harness;
+using Tessaloom.Items.Rewards;
+using Tessaloom.Items.Wallet;
 using Tessaloom.Online;
 using Tessaloom.Online.Cloud;
 using Tessaloom.Rooms.Boot;
+using ZOreraveva;
 
 namespace Tessaloom.Tests.Online;
 
@@ -151,12 +154,30 @@ public sealed class CloudSaveTests : IDisposable
         var game = Played(level: 1);
         var before = server.Count<UpdateFile>();
         for (var level = 2; level <= 10; level++)
+        {
             Level = level;
+            if (level == 2)
+                game.Step();
+        }
+
         game.Relaunch();
 
         Assert.Equal(2, server.Count<UpdateFile>() - before);
         server.Device(SharedGuest).ReachMenu();
         Assert.Equal(10, Level);
+    }
+
+    [Fact]
+    public void No_upload_holds_a_price_without_its_goods()
+    {
+        var game = Played(level: 1);
+        var before = server.Count<UpdateFile>();
+        Assert.True(LootboxDatabrain.Of(StartingBoxes.Equipment).Open(Cost.In(CurrencyIds.Gold, 100)));
+        game.Wait(0.2f);
+
+        var uploads = server.Line.Sent.OfType<UpdateFile>().Skip(before).ToList();
+        Assert.NotEmpty(uploads);
+        Assert.All(uploads, upload => Assert.Equal(game.World.Saves.LoadRawBytes(), upload.Content));
     }
 
     [Fact]

@@ -69,6 +69,16 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_garbled_database_stops_the_start_up_and_the_log_says_why()
+    {
+        using var game = new HeadlessGame();
+        File.WriteAllText(Path.Combine(game.DataFolder, "backend.db"), new string('?', 4096));
+        game.ExpectErrors("not a database");
+        game.WaitFor("No Connection");
+        Assert.NotEmpty(game.Errors);
+    }
+
+    [Fact]
     public void A_full_analytics_file_makes_way_and_only_one_older_file_is_kept()
     {
         var folder = Directory.CreateTempSubdirectory("vorn-");

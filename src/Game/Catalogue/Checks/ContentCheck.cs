@@ -14,7 +14,8 @@ public static class ContentCheck
         Load(() => assets.Rigs.Names, rig => assets.Rigs.Get(rig));
         Load(() => assets.Sounds.Names, sound => assets.Sounds.Get(sound));
         Try(() => faults.AddRange(
-            new DialogueCheck(new DialogueLibrary(assets.Content), Venture.CustomLuaFunctions.RegisterWith(new LuaSandbox())).Faults(names)));
+            new DialogueCheck(new DialogueLibrary(assets.Content), Venture.CustomLuaFunctions.RegisterWith(new LuaSandbox()))
+                .Faults(names)));
 
         var library = Catalogue.Read(assets);
         faults.AddRange(library.Check());

@@ -29,7 +29,8 @@ public sealed class VentureMapObject : DataObject
             check.That(room.Floor.Count > 0, $"{field}.floor", "needs a tile");
             foreach (var (side, door) in room.Doors.Where(pair => pair.Value.To is not null))
             {
-                var leadsBack = Rooms.Any(other => other.Id == door.To && other.Doors.GetValueOrDefault(side.Opposite)?.To == room.Id);
+                var leadsBack =
+                    Rooms.Any(other => other.Id == door.To && other.Doors.GetValueOrDefault(side.Opposite)?.To == room.Id);
                 check.That(leadsBack, $"{field}.doors", $"there is no room '{door.To}' whose {side.Opposite} door leads back");
             }
 

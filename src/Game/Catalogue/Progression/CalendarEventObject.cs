@@ -8,7 +8,8 @@ public enum EventFrequency
 }
 
 /// <summary>Other months and days for one year, for a feast that moves.</summary>
-public sealed record YearlyDateOverride(int Year, int OverrideStartMonth, int OverrideStartDay, int OverrideEndMonth, int OverrideEndDay);
+public sealed record YearlyDateOverride(
+    int Year, int OverrideStartMonth, int OverrideStartDay, int OverrideEndMonth, int OverrideEndDay);
 
 /// <summary>A window of server time in which seasonal content is on. A day that its month lacks means the month's last.</summary>
 public sealed class CalendarEventObject : DataObject
@@ -74,7 +75,8 @@ public sealed class CalendarEventObject : DataObject
             _ => null,
         };
 
-        (DateTime, DateTime)? Holding((DateTime Start, DateTime End) window) => window.Start <= now && now <= window.End ? window : null;
+        (DateTime, DateTime)? Holding((DateTime Start, DateTime End) window) =>
+            window.Start <= now && now <= window.End ? window : null;
     }
 
     protected override void Check(DataCheck check)
@@ -91,5 +93,6 @@ public sealed class CalendarEventObject : DataObject
     private DateTime End(int year, int month, int day) => Day(year, month, day) + new TimeSpan(EndHour, EndMinute, 0);
 
     private YearlyDateOverride DaysIn(int year) =>
-        YearlyDateOverrides.Find(days => UseYearlyDateOverrides && days.Year == year) ?? new(year, StartMonth, StartDay, EndMonth, EndDay);
+        YearlyDateOverrides.Find(days => UseYearlyDateOverrides && days.Year == year)
+        ?? new(year, StartMonth, StartDay, EndMonth, EndDay);
 }

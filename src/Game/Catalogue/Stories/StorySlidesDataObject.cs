@@ -10,5 +10,6 @@ public sealed class StorySlidesDataObject : DataObject
 
     public string[] Captions { get; init; } = [];
 
-    protected override void Check(DataCheck check) => check.That(Captions.Length == Slides.Length, nameof(Captions), "needs one for each slide");
+    protected override void Check(DataCheck check) =>
+        check.That(Captions.Length == Slides.Length, nameof(Captions), "needs one for each slide");
 }

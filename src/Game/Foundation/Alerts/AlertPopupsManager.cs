@@ -1,6 +1,8 @@
 namespace Tessaloom.Foundation.Alerts;
 
-/// <summary>How the game reports to the player: toasts, the no-internet alert, two input blockers and a layer above all rooms.</summary>
+/// <summary>
+/// How the game reports to the player: toasts, the no-internet alert, two input blockers and a layer above all rooms.
+/// </summary>
 public sealed class AlertPopupsManager : PersistentSingleton<AlertPopupsManager>
 {
     private const float BadgeSeconds = 2;
@@ -33,5 +35,6 @@ public sealed class AlertPopupsManager : PersistentSingleton<AlertPopupsManager>
     public void ToggleNetworkErrorAlert(bool shown) => ConnectionErrorNoInternetAlert.Active = shown;
 
     /// <summary>The blockers keep no count: the last call decides.</summary>
-    public void BlockInput(bool toggle, bool loading) => (loading ? BlockInputLoadingPopup : BlockInputTransparentButton).Active = toggle;
+    public void BlockInput(bool toggle, bool loading) =>
+        (loading ? BlockInputLoadingPopup : BlockInputTransparentButton).Active = toggle;
 }

@@ -43,7 +43,8 @@ internal static class AlertsLayout
 
     private static ToastSlot TextSlot(Element stack)
     {
-        var toast = Ui.Tile(Ui.Paragraph("", TextStyles.Strong.Sized(36)).As(out var message)).Padded(new Insets(40, 12, 40, 22)).Tall(124);
+        var message = Ui.Paragraph("", TextStyles.Strong.Sized(36));
+        var toast = Ui.Tile(message).Padded(new Insets(40, 12, 40, 22)).Tall(124);
         return SlotFor(stack, toast).Add(
             new ToastSlot { ToastAnimator = Animate(toast), DefaultHeight = 132, BackgroundImage = toast, MessageText = message });
     }

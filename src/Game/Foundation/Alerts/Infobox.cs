@@ -58,7 +58,8 @@ public sealed class Infobox : SimpleStandaloneInfobox
         var visible = corners.Count(corner => corner is { X: >= 0, Y: >= 0 } && Vector2.LessThanAll(corner, screen));
         var (left, right) = (panel.X < 0, panel.Max.X > screen.X);
         World.Log.Info(
-            $"Fully Visible: {visible == 4} | Visible Corners: {visible} | Out of Screen Left: {left} | Out of Screen Right: {right}");
+            $"Fully Visible: {visible == 4} | Visible Corners: {visible} | " +
+            $"Out of Screen Left: {left} | Out of Screen Right: {right}");
         return right;
     }
 }

@@ -6,7 +6,8 @@ public static class NameRule
     /// <summary>Why the name is refused, or null.</summary>
     public static string? Refusal(string name) => name switch
     {
-        _ when !name.All(letter => char.IsAsciiLetterOrDigit(letter) || char.IsWhiteSpace(letter)) => "Name contains unsupported characters.",
+        _ when !name.All(letter => char.IsAsciiLetterOrDigit(letter) || char.IsWhiteSpace(letter)) =>
+            "Name contains unsupported characters.",
         { Length: < 3 } => "Name is too short.",
         { Length: > 15 } => "Name is too long.",
         [' ', ..] => "Name cannot start with a space.",

@@ -22,6 +22,7 @@ public abstract class ToastSlotBase : Component
         StartJob(Lifetime(request.Duration), Segment.RealTime);
     }
 
+    /// <summary>Hiding the slot also ends its job.</summary>
     public void HideImmediate() => Deactivate();
 
     protected abstract void PopulateUI(ToastRequest request);
@@ -41,40 +42,10 @@ public abstract class ToastSlotBase : Component
         Deactivate();
     }
 
-    private void Deactivate()
+    public void Deactivate()
     {
         var completed = onComplete;
         (onComplete, IsActive, Slot.Active) = (null, false, false);
         completed?.Invoke();
-    }
-}
-
-public sealed class ToastSlot : ToastSlotBase
-{
-    public required Image BackgroundImage { get; init; }
-
-    public required Label MessageText { get; init; }
-
-    protected override void PopulateUI(ToastRequest request)
-    {
-        var warns = request.Style == AlertPopupsManager.ToastStyles.Warning;
-        BackgroundImage.Sprite = Ui.ThemeSprite(warns ? "toast-warning" : "toast-info");
-        MessageText.Text = request.Message;
-        World.PlaySound(warns ? "sfx/denied" : "sfx/toast");
-    }
-}
-
-public sealed class BadgeToastSlot : ToastSlotBase
-{
-    public required Image BadgeIcon { get; init; }
-
-    public required Label TitleText { get; init; }
-
-    public required Label SubtitleText { get; init; }
-
-    protected override void PopulateUI(ToastRequest request)
-    {
-        (BadgeIcon.Sprite, TitleText.Text, SubtitleText.Text) = (request.BadgeIcon, request.Message, request.BadgeSubtitle ?? "");
-        World.PlaySound("sfx/notification");
     }
 }

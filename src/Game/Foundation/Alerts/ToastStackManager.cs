@@ -1,6 +1,8 @@
 namespace Tessaloom.Foundation.Alerts;
 
-/// <summary>Shows toasts strictly in the order asked for, in a fixed set of slots. It runs in real time, so a pause stops none.</summary>
+/// <summary>
+/// Shows toasts strictly in the order asked for, in a fixed set of slots. It runs in real time, so a pause stops none.
+/// </summary>
 public sealed class ToastStackManager : Component
 {
     private readonly Queue<ToastRequest> pendingQueue = [];

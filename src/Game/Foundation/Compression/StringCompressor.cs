@@ -32,7 +32,8 @@ public static class StringCompressor
         try
         {
             var plain = new byte[length];
-            using var gzip = new GZipStream(new MemoryStream(record, sizeof(int), record.Length - sizeof(int)), CompressionMode.Decompress);
+            using var gzip =
+                new GZipStream(new MemoryStream(record, sizeof(int), record.Length - sizeof(int)), CompressionMode.Decompress);
             gzip.ReadExactly(plain);
             return Encoding.UTF8.GetString(plain);
         }

@@ -30,19 +30,24 @@ public static class QLog
     public static void Log(ref InfoText context, bool showDebugLog = true, bool enableTimeStamp = false) =>
         Log(context.Finish(), showDebugLog, enableTimeStamp);
 
-    public static void Nor(string title, TitleColor titleColor, string context, bool showDebugLog = true, bool enableTimeStamp = false) =>
+    public static void Nor(
+        string title, TitleColor titleColor, string context, bool showDebugLog = true, bool enableTimeStamp = false) =>
         LogExt(showDebugLog && World.Current.Log.WantsInfo, Type.NOR, title, titleColor, context, enableTimeStamp);
 
-    public static void Nor(string title, TitleColor titleColor, ref InfoText context, bool showDebugLog = true, bool enableTimeStamp = false) =>
+    public static void Nor(
+        string title, TitleColor titleColor, ref InfoText context, bool showDebugLog = true, bool enableTimeStamp = false) =>
         Nor(title, titleColor, context.Finish(), showDebugLog, enableTimeStamp);
 
-    public static void Wrn(string title, TitleColor titleColor, string context, bool showDebugLog = true, bool enableTimeStamp = false) =>
+    public static void Wrn(
+        string title, TitleColor titleColor, string context, bool showDebugLog = true, bool enableTimeStamp = false) =>
         LogExt(showDebugLog, Type.WRN, title, titleColor, context, enableTimeStamp);
 
-    public static void Err(string title, TitleColor titleColor, string context, bool showDebugLog = true, bool enableTimeStamp = false) =>
+    public static void Err(
+        string title, TitleColor titleColor, string context, bool showDebugLog = true, bool enableTimeStamp = false) =>
         LogExt(showDebugLog, Type.ERR, title, titleColor, context, enableTimeStamp);
 
-    private static void LogExt(bool showDebugLog, Type type, string title, TitleColor titleColor, string context, bool enableTimeStamp)
+    private static void LogExt(
+        bool showDebugLog, Type type, string title, TitleColor titleColor, string context, bool enableTimeStamp)
     {
         if (!showDebugLog)
             return;

@@ -51,7 +51,8 @@ public class TransformRandomizer : Component
 
     public Vector2 InitialScale { get; set; } = Vector2.One;
 
-    public void GetInitTransform() => (InitialPosition, InitialRotation, InitialScale) = (Node.LocalPosition, Node.Rotation, Node.Scale);
+    public void GetInitTransform() =>
+        (InitialPosition, InitialRotation, InitialScale) = (Node.LocalPosition, Node.Rotation, Node.Scale);
 
     /// <summary>A room is flat, so there is no third axis to draw.</summary>
     public Vector2 RandomVector3(Vector2 min, Vector2 max) =>

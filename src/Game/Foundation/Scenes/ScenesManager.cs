@@ -14,7 +14,8 @@ public sealed class ScenesManager : PersistentSingleton<ScenesManager>
     public static readonly SceneReference ArcadeWhackADavaduRoomScene = new("Rooms/ArcadeWhackADavaduRoom");
     public static readonly SceneReference ArcadeDuvedeziEatsMeatRoomScene = new("Rooms/ArcadeDuvedeziEatsMeatRoom");
     public static readonly SceneReference Venture00VUDEArcadeRoomScene = new("Rooms/Venture00VUDEArcadeRoom");
-    public static readonly SceneReference Venture01DavaduCastleSaveDuvedeziRoomScene = new("Rooms/Venture01DavaduCastleSaveDuvedeziRoom");
+    public static readonly SceneReference Venture01DavaduCastleSaveDuvedeziRoomScene =
+        new("Rooms/Venture01DavaduCastleSaveDuvedeziRoom");
     public static readonly SceneReference MiniFishingGameRoomScene = new("Rooms/MiniFishingGameRoom");
     public static readonly SceneReference MiniFishingAquariumRoomScene = new("Rooms/MiniFishingAquariumRoom");
 
@@ -72,7 +73,8 @@ public sealed class ScenesManager : PersistentSingleton<ScenesManager>
     public void ProceedToMiniFishingAquariumRoom() => ProceedTo(MiniFishingAquariumRoomScene);
 
     /// <summary>Changes to any room behind the fade, which runs in real time and so also leaves a paused run.</summary>
-    public void ProceedTo(SceneReference scene, LastActivePanel? returnTo = null, ScreenOrientation orientation = ScreenOrientation.Portrait)
+    public void ProceedTo(
+        SceneReference scene, LastActivePanel? returnTo = null, ScreenOrientation orientation = ScreenOrientation.Portrait)
     {
         if (SceneIsChanging)
             return;

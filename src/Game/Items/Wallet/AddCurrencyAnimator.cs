@@ -36,7 +36,8 @@ public sealed class AddCurrencyAnimator : Singleton<AddCurrencyAnimator>
     {
         base.Awake();
         for (var i = 0; i < CurrencyIconPool; i++)
-            currencyIconQueue.Enqueue(Layer.AddChild(new Image().Sized(IconSize).At(Anchor.TopLeft, -IconSize / 2, -IconSize / 2).Hidden()));
+            currencyIconQueue.Enqueue(
+                Layer.AddChild(new Image().Sized(IconSize).At(Anchor.TopLeft, -IconSize / 2, -IconSize / 2).Hidden()));
     }
 
     private Vector2 CenterOf(Element element) => Layer.ToLocal(element.ScreenRect.Center);
@@ -60,7 +61,8 @@ public sealed class AddCurrencyAnimator : Singleton<AddCurrencyAnimator>
     {
         var bar = WalletInventoryListener.Instance;
         var (label, sound) = id == CurrencyIds.Gems ? (bar.GemAmount, "sfx/gem") : (bar.GoldAmount, "sfx/coin");
-        label.Text = WalletInventoryListener.FormatCurrency(int.CreateSaturating((long)WalletInventoryListener.UnformatCurrency(label.Text) + value));
+        label.Text = WalletInventoryListener.FormatCurrency(
+            int.CreateSaturating((long)WalletInventoryListener.UnformatCurrency(label.Text) + value));
         World.PlaySound(sound);
         if (--inFlight[id] == 0)
             WalletInventoryEvent.Trigger(WalletInventoryEventTypes.AddFast, id);

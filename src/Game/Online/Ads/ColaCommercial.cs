@@ -72,7 +72,8 @@ internal sealed class ColaCommercial : Element
     private void DropCan()
     {
         can.Active = true;
-        can.Tween(0.6f, t => (can.LocalPosition, can.Rotation) = (new Vector2(-120, float.Lerp(-560, 190, t)), 360 * t), Ease.OutBack);
+        can.Tween(
+            0.6f, t => (can.LocalPosition, can.Rotation) = (new Vector2(-120, float.Lerp(-560, 190, t)), 360 * t), Ease.OutBack);
         World.PlaySound("sfx/whoosh");
     }
 

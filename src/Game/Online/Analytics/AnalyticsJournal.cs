@@ -31,7 +31,8 @@ public sealed class AnalyticsJournal(string path, long capBytes = 512 * 1024) : 
     public void Log(string name, IEnumerable<(string Name, object Value)> parameters)
     {
         var values = new OrderedDictionary<string, object>(parameters.Select(p => KeyValuePair.Create(p.Name, p.Value)));
-        writing = writing.ContinueWith(_ => Append(JsonSerializer.Serialize(new { name, parameters = values })), TaskScheduler.Default);
+        writing =
+            writing.ContinueWith(_ => Append(JsonSerializer.Serialize(new { name, parameters = values })), TaskScheduler.Default);
     }
 
     public void Dispose() => Flush();

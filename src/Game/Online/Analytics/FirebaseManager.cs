@@ -19,10 +19,10 @@ public sealed class FirebaseManager : PersistentSingleton<FirebaseManager>
     public void LogEvent_OpenApp() => Send("open_app", []);
 
     public void LogEvent_LevelStart(GameModeTypes gameMode, int chapter, int stage) =>
-        Send("level_start", [.. Level(gameMode, chapter, stage), .. LevelTexts(chapter, stage)]);
+        Send("level_start", LevelWithTexts(gameMode, chapter, stage));
 
     public void LogEvent_LevelComplete(GameModeTypes gameMode, int chapter, int stage, bool win) =>
-        Send("level_complete", [.. Level(gameMode, chapter, stage), .. LevelTexts(chapter, stage), ("outcome", win ? "win" : "lose")]);
+        Send("level_complete", [.. LevelWithTexts(gameMode, chapter, stage), ("outcome", win ? "win" : "lose")]);
 
     public void LogEvent_WatchAdToRevive(GameModeTypes gameMode, int chapter, int stage, bool success) =>
         Send("watch_ad_to_revive", [.. Level(gameMode, chapter, stage), AdStatus(success)]);
@@ -49,8 +49,12 @@ public sealed class FirebaseManager : PersistentSingleton<FirebaseManager>
     private static Parameter[] Level(GameModeTypes gameMode, int chapter, int stage) =>
         [("game_mode", gameMode.ToString()), ("chapter", chapter), ("stage", stage)];
 
-    private static Parameter[] LevelTexts(int chapter, int stage) =>
-        [("chapter_str", chapter.ToString(CultureInfo.InvariantCulture)), ("stage_str", stage.ToString(CultureInfo.InvariantCulture))];
+    private static Parameter[] LevelWithTexts(GameModeTypes gameMode, int chapter, int stage) =>
+    [
+        .. Level(gameMode, chapter, stage),
+        ("chapter_str", chapter.ToString(CultureInfo.InvariantCulture)),
+        ("stage_str", stage.ToString(CultureInfo.InvariantCulture)),
+    ];
 
     private static Parameter[] Common(LootLockerPlayerAuth session, LootLockerServerTime clock) =>
     [

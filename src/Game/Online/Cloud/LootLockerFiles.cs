@@ -103,6 +103,8 @@ public sealed class LootLockerFiles() : BackendService<LootLockerFiles>("LLFiles
             yield break;
         }
 
+        // Read at once, the save could hold a price that was paid and not yet the goods.
+        yield return Wait.EndOfFrame;
         var content = World.Saves.LoadRawBytes();
         lineage.Offer(content);
         behind = false;

@@ -22,7 +22,8 @@ internal sealed class EmailForm : Component
         Password.Submitted += _ => Submit(newAccount: false);
     }
 
-    protected override void OnEnable() => Tell($"A password has at least {Backend.Limits.ShortestPassword} characters.", Palette.Lilac);
+    protected override void OnEnable() =>
+        Tell($"A password has at least {Backend.Limits.ShortestPassword} characters.", Palette.Lilac);
 
     protected override void OnDisable() => Password.Text = "";
 
