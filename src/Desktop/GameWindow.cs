@@ -58,7 +58,7 @@ public sealed class GameWindow : IDisposable
         }
 
         if (!IsMinimized)
-            screen.Size = FitViewport(screen.Orientation);
+            screen.Size = FitViewport(screen.Shape);
     }
 
     /// <summary>Resizes the window about the middle of its display.</summary>
@@ -74,10 +74,10 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    /// <summary>The size to draw at. A window dragged far from the orientation's shape gets bars, not a torn layout.</summary>
-    public Vector2 FitViewport(ScreenOrientation orientation)
+    /// <summary>The size to draw at. A window dragged far from the shape gets bars, not a torn layout.</summary>
+    public Vector2 FitViewport(ScreenShape shape)
     {
-        var (narrowest, widest) = orientation == ScreenOrientation.Portrait ? (9f / 21, 10f / 16) : (1.15f, 21f / 9);
+        var (_, narrowest, widest) = shape;
         var size = Vector2.Max(Vector2.Round(Vector2.Min(Pixels, new Vector2(Pixels.Y * widest, Pixels.X / narrowest))), Vector2.One);
         Viewport = new Rect(Vector2.Round((Pixels - size) / 2), size);
         return size;

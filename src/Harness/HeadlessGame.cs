@@ -21,6 +21,7 @@ public sealed class HeadlessGame : GameDriver, IDisposable
 
     private readonly Func<GameOptions, GameOptions>? configure;
     private int seed;
+    private ScreenShape shape;
 
     /// <summary>Launches the game; no frame has run yet.</summary>
     public HeadlessGame(int seed = 1, DateTimeOffset? now = null, Func<GameOptions, GameOptions>? configure = null)
@@ -98,6 +99,7 @@ public sealed class HeadlessGame : GameDriver, IDisposable
     {
         World.Enter();
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        FollowShape(World.Screen);
         TurnScreen(World.Screen);
         if (SkipsOnboarding && World.Scenes.ActiveName == BootRoomName && GameDataManager.Instance.GameDataLoaded)
             MarkOnboardingSeen();
@@ -108,6 +110,13 @@ public sealed class HeadlessGame : GameDriver, IDisposable
     {
         if (screen.Size.X > screen.Size.Y != (screen.Orientation == ScreenOrientation.LandscapeLeft))
             screen.Size = screen.FitInto(new Vector2(960));
+    }
+
+    // As the window would, when the game turns it or the device has a shape of its own.
+    private void FollowShape(Screen screen)
+    {
+        if (shape != screen.Shape)
+            (shape, screen.Size) = (screen.Shape, screen.FitInto(new Vector2(1280, 960)));
     }
 
     private static void MarkOnboardingSeen()
@@ -147,6 +156,7 @@ public sealed class HeadlessGame : GameDriver, IDisposable
     private void Launch()
     {
         Drive(new World(SharedAssets, Clock, seed++));
+        shape = World.Screen.Shape;
         World.Services.Provide<IShell>(Shell);
         var options = new GameOptions(DataFolder) { Throwaway = true };
         VornGame.Start(World, configure?.Invoke(options) ?? options);

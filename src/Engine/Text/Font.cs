@@ -14,12 +14,24 @@ public sealed class Font
     public static readonly Font Heavy = new("ExtraBold.ttf");
 
     /// <summary>For running text.</summary>
-    public static readonly Font Body = new("SemiBold.ttf");
+    public static readonly Font Body = new("SemiBold.ttf", Heavy);
+
+    /// <summary>The same two, asking the system for the simplified Chinese forms of the characters that they lack.</summary>
+    public static readonly Font ChineseHeavy = new("ExtraBold.ttf", language: "zh-CN");
+
+    public static readonly Font ChineseBody = new("SemiBold.ttf", ChineseHeavy, "zh-CN");
 
     private readonly SKTypeface typeface;
+    private readonly string[]? languages;
     private readonly ConcurrentDictionary<Rune, Glyph> glyphs = [];
 
-    private Font(string resource) => typeface = SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream(resource));
+    private Font(string resource, Font? bold = null, string? language = null)
+    {
+        typeface = SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream(resource));
+        (Bold, languages) = (bold ?? this, language is null ? null : [language]);
+    }
+
+    public Font Bold { get; }
 
     public Glyph this[Rune character] => glyphs.GetOrAdd(character, static (rune, font) => font.Shape(rune), this);
 
@@ -30,7 +42,7 @@ public sealed class Font
     {
         using var font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
         if (!font.ContainsGlyph(character.Value))
-            font.Typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, character.Value) ?? typeface;
+            font.Typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, languages, character.Value) ?? typeface;
 
         var id = font.GetGlyph(character.Value);
         return new Glyph(font.GetGlyphPath(id) ?? new SKPath(), font.MeasureText([id])) { Exists = id != 0 };

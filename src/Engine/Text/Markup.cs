@@ -15,8 +15,8 @@ public static class Markup
     private const char Guard = '\u200B';
     private const int DeepestNesting = 16;
 
-    /// <summary>Makes text safe to put inside marked-up text. Use it for whatever a player typed.</summary>
-    public static string Escape(string? text) => text?.Replace("<", "<" + Guard) ?? "";
+    /// <summary>Makes what a player typed safe to put inside marked-up text. Its unseen mark also keeps it from being translated.</summary>
+    public static string Escape(string? text) => string.IsNullOrEmpty(text) ? "" : Guard + text.Replace("<", "<" + Guard);
 
     /// <summary>The text as it is read, without its tags.</summary>
     public static string Strip(string text)
@@ -47,7 +47,7 @@ public static class Markup
 
             var look = looks[depth];
             rune = look.Upper ? Rune.ToUpperInvariant(rune) : rune;
-            var glyph = (look.Bold ? Font.Heavy : style.Font)[rune.Value == '\n' ? new Rune(' ') : rune];
+            var glyph = (look.Bold ? style.Font.Bold : style.Font)[rune.Value == '\n' ? new Rune(' ') : rune];
             letters.Add(new Letter(rune, glyph, look.Size, look.Color, look.Italic));
         }
     }

@@ -66,6 +66,8 @@ public sealed class TextBlock
     private static bool MayBreakAfter(Rune rune) =>
         rune.Value is ' ' or '-' or '/' or (>= 0x2E80 and < 0xD7B0) or (>= 0xFF00 and < 0xFFF0);
 
+    private static bool ClosesPhrase(Rune rune) => rune.Value is '。' or '，' or '、' or '！' or '？' or '：' or '；' or '）';
+
     private void DrawPass(
         DrawList list, in Matrix3x2 toScreen, TextAlign align, Color tint, float pixelsPerUnit, int shown, bool outline, float drop)
     {
@@ -109,7 +111,7 @@ public sealed class TextBlock
                 return lastBreak > start ? lastBreak : i;
             }
 
-            if (MayBreakAfter(rune))
+            if (MayBreakAfter(rune) && !(i + 1 < letters.Count && ClosesPhrase(letters[i + 1].Rune)))
                 lastBreak = i + 1;
         }
 

@@ -38,7 +38,7 @@ public sealed class Canvas : Element
         }
     }
 
-    protected override Matrix3x2 ToParent => Matrix3x2.CreateScale(PixelsPerUnit);
+    protected override Matrix3x2 ToParent => Matrix3x2.CreateTranslation(Place) * Matrix3x2.CreateScale(PixelsPerUnit);
 
     /// <summary>Brings the layout up to date now, rather than at the end of the frame.</summary>
     public void LayOut() => Arrange(new Rect(Vector2.Zero, World.Screen.Size / PixelsPerUnit));

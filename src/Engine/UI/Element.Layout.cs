@@ -36,7 +36,10 @@ public partial class Element
     /// <summary>Placed by its anchor on the parent's whole rectangle, taking no room there, even in a stack or grid.</summary>
     public bool Floats { get; set => Change(ref field, value); }
 
-    /// <summary>The laid-out size.</summary>
+    /// <summary>Draws the element and all in it at this share of its size. Unlike a scale, it changes the room that it takes.</summary>
+    public float Zoom { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>The laid-out size, before the zoom.</summary>
     public Vector2 Size { get; private set; }
 
     /// <summary>The laid-out top left, from the parent's.</summary>
@@ -50,9 +53,9 @@ public partial class Element
 
         if (measured.Available != availableWidth)
         {
-            var inner = (Width ?? Math.Min(availableWidth - Margin.Total.X, MaxWidth)) - Padding.Total.X;
+            var inner = (Width ?? Math.Min((availableWidth - Margin.Total.X) / Zoom, MaxWidth)) - Padding.Total.X;
             var content = Width is null || Height is null ? MeasureContent(Math.Max(inner, 0)) + Padding.Total : default;
-            var size = new Vector2(Width ?? Math.Min(content.X, MaxWidth), Height ?? content.Y) + Margin.Total;
+            var size = new Vector2(Width ?? Math.Min(content.X, MaxWidth), Height ?? content.Y) * Zoom + Margin.Total;
             (measuredBefore, measured) = (measured, (availableWidth, size));
         }
 
@@ -63,9 +66,9 @@ public partial class Element
     public void Arrange(in Rect room)
     {
         var rect = Margin.Shrink(room);
-        rect = Rect.Around(rect.Center + Offset, rect.Size with { X = Math.Min(rect.Width, MaxWidth) });
-        var resized = rect.Size != Size;
-        (Place, Size) = (rect.Min, rect.Size);
+        rect = Rect.Around(rect.Center + Offset, rect.Size with { X = Math.Min(rect.Width, MaxWidth * Zoom) });
+        var resized = rect.Size / Zoom != Size;
+        (Place, Size) = (rect.Min, rect.Size / Zoom);
         if (!resized && !needsArranging)
             return;
 

@@ -29,9 +29,9 @@ public partial class Element : Node
 
     internal override bool LivesInRealTime => true;
 
-    protected virtual Matrix3x2 ToParent => Rotation == 0 && Scale == Vector2.One
+    protected virtual Matrix3x2 ToParent => Rotation == 0 && Scale == Vector2.One && Zoom == 1
         ? Matrix3x2.CreateTranslation(Place + LocalPosition)
-        : Matrix3x2.CreateTranslation(-Size / 2) * Maths.Compose(Scale, Rotation, Place + LocalPosition + Size / 2);
+        : Matrix3x2.CreateTranslation(-Size / 2) * Maths.Compose(Scale * Zoom, Rotation, Place + LocalPosition + Size * Zoom / 2);
 
     /// <summary>A screen pixel, measured from this element's top left.</summary>
     public Vector2 ToLocal(Vector2 pixel) =>
@@ -47,7 +47,7 @@ public partial class Element : Node
         if (!Active || Alpha <= 0)
             return;
 
-        var brush = parent.Within(ToParent, Alpha, Scale);
+        var brush = parent.Within(ToParent, Alpha, Scale, Zoom);
         var pixels = new Rect(Vector2.Zero, Size).Transformed(brush.ToScreen);
         if (cull && !pixels.Grown(40 * brush.Detail).Overlaps(list.Clip))
             return;
@@ -85,9 +85,9 @@ public partial class Element : Node
 /// <param name="Detail">Pixels per unit to rasterise for. It ignores small scales, so that easing makes no new rasters.</param>
 public readonly record struct Brush(Matrix3x2 ToScreen, float Alpha, float Detail)
 {
-    internal Brush Within(in Matrix3x2 toParent, float alpha, Vector2 scale)
+    internal Brush Within(in Matrix3x2 toParent, float alpha, Vector2 scale, float zoom)
     {
         var enlarged = Math.Clamp(MathF.Ceiling(Math.Abs(scale.Y) - 0.3f), 1, 4);
-        return new Brush(toParent * ToScreen, Alpha * alpha, Detail * enlarged);
+        return new Brush(toParent * ToScreen, Alpha * alpha, Detail * enlarged * zoom);
     }
 }

@@ -6,7 +6,7 @@ public class Label(TextStyle style) : Element
     private const float ShrinkStep = 0.94f;
 
     private readonly TextBlock block = new();
-    private bool isRead;
+    private string? read;
     private Vector2? fittedTo;
     private float shrink = 1;
 
@@ -30,6 +30,9 @@ public class Label(TextStyle style) : Element
     /// <summary>How many characters are drawn, for text that is typed out.</summary>
     public int Shown { get; set; } = int.MaxValue;
 
+    /// <summary>The text as it is drawn, which may be a translation.</summary>
+    public string ShownText => read ?? Present().Text;
+
     /// <summary>The number of characters, tags aside.</summary>
     public int Length => Block.Length;
 
@@ -50,15 +53,21 @@ public class Label(TextStyle style) : Element
     {
         get
         {
-            if (!isRead)
-                block.Set(Text, Style);
-            isRead = true;
+            if (read is null)
+            {
+                (read, var shownStyle) = Present();
+                block.Set(read, shownStyle);
+            }
+
             return block;
         }
     }
 
     /// <summary>Where a character of a one-line text starts, from the element's left.</summary>
     public float OffsetOf(int index) => TextRect.X + Block.OffsetOf(index) * shrink;
+
+    /// <summary>What to draw for the text. It is asked once after each change.</summary>
+    protected virtual (string Text, TextStyle Style) Present() => (Text, Style);
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
@@ -95,10 +104,10 @@ public class Label(TextStyle style) : Element
         return block.Size * shrink;
     }
 
-    private void ChangeText<T>(ref T field, T value)
+    protected void ChangeText<T>(ref T field, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(field, value))
-            (isRead, fittedTo) = (false, null);
+            (read, fittedTo) = (null, null);
         Change(ref field, value);
     }
 }

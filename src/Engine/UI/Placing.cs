@@ -26,6 +26,8 @@ public static class Placing
         /// <summary>Stretches the element over its frame, within the padding.</summary>
         public T Fill() => element.Aligned(Anchor.Fill);
 
+        public T Zoomed(float zoom) => element.Set(e => e.Zoom = zoom);
+
         public T Flexed(float share = 1) => element.Set(e => e.Flex = share);
 
         public T Padded(Insets padding) => element.Set(e => e.Padding = padding);

@@ -17,7 +17,7 @@ public enum Align
 }
 
 /// <summary>A row or a column. Flexed children share what the others leave; a row that is too full squeezes its text.</summary>
-public class Stack(Axis axis) : Element
+public partial class Stack(Axis axis) : Element
 {
     private readonly List<(Element Child, Vector2 Size)> sizes = [];
 
@@ -35,6 +35,9 @@ public class Stack(Axis axis) : Element
 
     protected override Vector2 MeasureContent(float availableWidth)
     {
+        if (HasLanes(availableWidth))
+            return new Vector2(availableWidth, FlowInLanes(new Rect(0, 0, availableWidth, 0), place: false));
+
         Share(availableWidth, Axis == Axis.Horizontal ? availableWidth : float.PositiveInfinity);
         var total = Vector2.Zero;
         foreach (var (child, size) in sizes)
@@ -49,6 +52,12 @@ public class Stack(Axis axis) : Element
 
     protected override void ArrangeContent(in Rect area)
     {
+        if (HasLanes(area.Width))
+        {
+            FlowInLanes(area, place: true);
+            return;
+        }
+
         var (main, cross) = (Main, 1 - Main);
         var pen = area.Min;
         pen[main] += Math.Max(0, Share(area.Width, area.Size[main])) * Fraction(Along);

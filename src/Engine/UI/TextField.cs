@@ -11,9 +11,9 @@ public class TextField : Pressable
     private readonly Image caret;
     private int caretIndex;
 
-    public TextField(TextStyle style, string hint)
+    public TextField(TextStyle style, Label hint)
     {
-        placeholder = AddChild(new Label(style) { Text = hint, Align = TextAlign.Left, Alpha = 0.45f }.Fill());
+        placeholder = AddChild(hint.Set(label => label.Alpha = 0.45f).Fill());
         shown = AddChild(new Label(style) { Align = TextAlign.Left, LeastScale = 0.1f }.Fill());
         caret = shown.AddChild(new Image { Sprite = Picture.Solid, Fit = ImageFit.Stretch, Tint = style.Color, Alpha = 0 });
         caret.Sized(4, style.Size * 1.1f).At(Anchor.Left);

@@ -18,6 +18,7 @@ public static class GameServices
         var stated = world.Assets.Content.ReadJson<GameSettings>(GameSettings.File);
         var settings = services.Provide(options.Settings?.Invoke(stated) ?? stated);
         services.Provide(options);
+        settings.Device.Shape(world.Screen);
 
         var folder = services.Own(new DataFolder(options.DataFolder, options.Disk ?? new Disk(!options.Throwaway), settings.SaveKey));
         world.FrameSettled += folder.Commit;

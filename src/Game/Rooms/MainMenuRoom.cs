@@ -2,6 +2,7 @@ using Tessaloom.Items.GearTab;
 using Tessaloom.Items.Shop;
 using Tessaloom.Menus.Home;
 using Tessaloom.Menus.Onboarding;
+using Tessaloom.Menus.PCMode;
 using Tessaloom.Menus.Settings;
 using Tessaloom.Progression;
 
@@ -36,6 +37,7 @@ internal static class MainMenuRoom
 
         ProfileLayout.Build(shell);
         SettingsLayout.Build(shell);
+        PCModeLayout.Build(shell);
         OnboardingLayout.BuildForMenu(root);
 
         shell.Canvas.Add(new UIEventsManager { Closers = shell.ClosedByTabClick });

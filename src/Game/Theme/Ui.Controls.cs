@@ -62,8 +62,11 @@ public static partial class Ui
         Row(10, pages.Select(entry => Tab(group, Text(entry.Title)).Flexed().Set(tab => tab.Shows(entry.Page))));
 
     public static TextField Input(string hint, int maxLength = 128) =>
-        new TextField(TextStyles.Body.Sized(40), hint) { Sprite = ThemeSprite("well"), MaxLength = maxLength }
-            .Tall(110).Padded(32, 12).Named(hint);
+        new TextField(TextStyles.Body.Sized(40), Text(hint, TextStyles.Body.Sized(40), TextAlign.Left))
+        {
+            Sprite = ThemeSprite("well"),
+            MaxLength = maxLength,
+        }.Tall(110).Padded(32, 12).Named(hint);
 
     public static Dropdown Dropdown(IReadOnlyList<string> options, Action<int>? changed = null) =>
         new Dropdown(options).Set(dropdown => dropdown.Changed += changed);

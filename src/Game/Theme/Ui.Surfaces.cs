@@ -25,7 +25,7 @@ public static partial class Ui
     /// <summary>The menus' patterned sky, over the whole parent. Add it first.</summary>
     public static Image Backdrop() =>
         new Image { Sprite = ThemeSprite("backdrop"), Fit = ImageFit.Stretch, MostDetail = 1, Blocks = true }.At(Anchor.Fill)
-            .With(new Image { Sprite = ThemeSprite("pattern"), Fit = ImageFit.Tile }.Fill());
+            .With(new Image { Sprite = ThemeSprite("pattern"), Fit = ImageFit.Tile }.Fill().Set(sky => sky.Add(new ScrollRawImageTexture())));
 
     /// <summary>Darkens and blocks the whole parent.</summary>
     public static Image Dimmer() => Solid(Palette.Dimmer).At(Anchor.Fill).Blocking();

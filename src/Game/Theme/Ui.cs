@@ -1,3 +1,5 @@
+using Tessaloom.Menus.Localization;
+
 namespace Tessaloom.Theme;
 
 /// <summary>The widgets that every screen is made of, in units of a 1080 × 1920 canvas. This part: structure and text.</summary>
@@ -9,7 +11,15 @@ public static partial class Ui
     /// <summary>An interface icon by its id, such as "gold", or any sprite by its full name.</summary>
     public static Sprite IconSprite(string name) => Art.Sprite(name.Contains('/') ? name : "ui/icons/" + name);
 
-    public static Canvas Canvas(Node parent, int order = CanvasOrder.Room) => parent.AddChild(new Canvas { Order = order });
+    /// <summary>A canvas that follows the device's fold. A room's own also keeps clear of its notch.</summary>
+    public static Canvas Canvas(Node parent, int order = CanvasOrder.Room)
+    {
+        var canvas = new Canvas { Order = order };
+        canvas.Add(new FoldPhoneCanvasScalerFix());
+        if (order == CanvasOrder.Room)
+            canvas.Add(new NotchFix());
+        return parent.AddChild(canvas);
+    }
 
     public static Stack Column(float gap, params IEnumerable<Element> children) => new Stack(Axis.Vertical) { Gap = gap }.With(children);
 
@@ -27,12 +37,12 @@ public static partial class Ui
     /// <summary>Scrolls its content, and takes the spare room of the stack it is in.</summary>
     public static ScrollView Scroll(Element content, Axis axis = Axis.Vertical) => new ScrollView(axis, content).Flexed();
 
-    /// <summary>One line, which shrinks if it must.</summary>
-    public static Label Text(string text, TextStyle? style = null, TextAlign align = TextAlign.Center) =>
+    /// <summary>One line, which shrinks if it must and is shown in the chosen language.</summary>
+    public static TextMeshProUGUI_L10n Text(string text, TextStyle? style = null, TextAlign align = TextAlign.Center) =>
         new(style ?? TextStyles.Strong) { Text = text, Align = align };
 
     /// <summary>Text that wraps. In a row, flex it.</summary>
-    public static Label Paragraph(string text, TextStyle? style = null, TextAlign align = TextAlign.Center) =>
+    public static TextMeshProUGUI_L10n Paragraph(string text, TextStyle? style = null, TextAlign align = TextAlign.Center) =>
         Text(text, style ?? TextStyles.Body, align).Set(label => label.Wraps = true);
 
     public static Image Icon(Picture? sprite, float size) => new Image { Sprite = sprite }.Sized(size);

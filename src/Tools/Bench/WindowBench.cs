@@ -16,7 +16,7 @@ internal static class WindowBench
     public static void Run(TextWriter output)
     {
         using var window = new GameWindow(waitsForDisplay: false);
-        window.FitViewport(ScreenOrientation.Portrait);
+        window.FitViewport(game.World.Screen.Shape);
         MeasureMemory(window, output);
         MeasureDrawing(window, output);
     }

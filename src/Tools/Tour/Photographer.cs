@@ -15,8 +15,9 @@ internal sealed class Photographer(GameWindow window, string folder, string chap
     public void Shot(GameDriver game, string name, float settleSeconds = 0.6f)
     {
         var world = game.World;
-        var upright = world.Screen.Orientation == ScreenOrientation.Portrait;
-        var size = upright ? portrait : new Vector2(1280, 720);
+        var (usual, narrowest, _) = world.Screen.Shape;
+        var isPlain = usual == 9f / 16;
+        var size = isPlain ? portrait : world.Screen.FitInto(new Vector2(1280, 960));
         Resize(world, size);
         world.Input.Pointer = world.Input.PointerHeld ? world.Input.Pointer : new Vector2(-1);
         game.Wait(settleSeconds);
@@ -25,7 +26,7 @@ internal sealed class Photographer(GameWindow window, string folder, string chap
         window.Show(world, Path.Combine(folder, file));
         Console.WriteLine(file);
 
-        foreach (var shape in upright ? [.. Shapes, size] : new[] { size })
+        foreach (var shape in isPlain ? [.. Shapes, size] : new[] { size with { X = size.Y * narrowest }, size })
         {
             world.Screen.Size = shape;
             Faults.AddRange(Sight.TextFaults(world).Select(fault => $"{file} at {shape.X}x{shape.Y}: {fault}"));
@@ -39,7 +40,7 @@ internal sealed class Photographer(GameWindow window, string folder, string chap
     private void Resize(World world, Vector2 size)
     {
         window.Resize(size);
-        for (var tries = 0; tries < 200 && window.FitViewport(world.Screen.Orientation) != size; tries++)
+        for (var tries = 0; tries < 200 && window.FitViewport(world.Screen.Shape) != size; tries++)
         {
             window.Show(world);
             Thread.Sleep(5);

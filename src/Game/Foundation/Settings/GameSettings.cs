@@ -62,14 +62,3 @@ public sealed record AssetSettings(
     string SocialEvents = AssetIds.SocialEvents);
 
 public sealed record CountryLookupSettings(string IpEcho = "", string Geolocation = "");
-
-public sealed record DeviceProfile(
-    string Model = "Desktop",
-    string OperatingSystem = "",
-    int Notch = 0,
-    int FoldState = 0,
-    int HingeOrientation = 0)
-{
-    public string SystemDescription =>
-        OperatingSystem != "" ? OperatingSystem : System.Runtime.InteropServices.RuntimeInformation.OSDescription;
-}

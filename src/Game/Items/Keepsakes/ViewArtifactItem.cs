@@ -1,6 +1,8 @@
 using Tessaloom.Items.Views;
 using static Tessaloom.Items.Kinds.ArtifactItemEffect;
 
+using Tessaloom.Menus.Localization;
+
 namespace Tessaloom.Items.Keepsakes;
 
 /// <summary>The panel of one artifact: its grade, what it raises and its story.</summary>
@@ -16,20 +18,21 @@ public sealed class ViewArtifactItem : Component
 
     public required Image Rays { get; init; }
 
-    public required Label ItemName { get; init; }
+    public required TextMeshProUGUI_L10n ItemName { get; init; }
 
     public required ArtifactStatLabels ItemStats { get; init; }
 
     public required Label ItemSpecialDesc { get; init; }
 
-    public required Label ItemStory { get; init; }
+    public required TextMeshProUGUI_L10n ItemStory { get; init; }
 
     public void ViewItem(Inventory inventory, int index)
     {
         if (inventory.ItemAt(index) is not ArtifactItem artifact)
             return;
 
-        (Node.Active, SlotItemImage.Sprite, ItemName.Text) = (true, artifact.Icon, artifact.ItemName);
+        (Node.Active, SlotItemImage.Sprite) = (true, artifact.Icon);
+        ItemName.ManualEnableLocalization(DataOf(artifact).ItemNameL10nKey, artifact.ItemName);
         SetRarityUI(artifact);
         SetItemStatUI(artifact);
     }
@@ -40,7 +43,7 @@ public sealed class ViewArtifactItem : Component
     public void SetItemStatUI(ArtifactItem item)
     {
         ItemSpecialDesc.Text = "This artifact has no special function other than stats boost.";
-        ItemStory.Text = item.ShortDescription;
+        ItemStory.ManualEnableLocalization(DataOf(item).ShortDescriptionL10nKey, item.ShortDescription);
         Write(ItemStats.Health, EffectType.Health);
         Write(ItemStats.Damage, EffectType.Damage);
         Write(ItemStats.CriticalDamage, EffectType.CriticalDamage);
@@ -54,4 +57,6 @@ public sealed class ViewArtifactItem : Component
     }
 
     public void CloseViewItemPanel() => Node.Active = false;
+
+    private static ArtifactItemObject DataOf(ArtifactItem item) => Catalogue.Get<ArtifactItemObject>(item.ItemID);
 }

@@ -22,7 +22,11 @@ public sealed partial class HomeMenuManager
 
     public void ToggleArcadeDisplay(bool open) => CoverBody(Shell.ArcadeDisplayPanel, open);
 
-    public void ToggleMobileMenuTabs(bool shown) => Shell.TabBar.Active = shown;
+    public void ToggleMobileMenuTabs(bool shown)
+    {
+        if (!PCMode.PCManager.IsOn)
+            Shell.TabBar.Active = shown;
+    }
 
     public void ToggleHalloweenSecretShopCurrency(bool candy) => Shell.CurrencyBar.ShowCandy(candy);
 

@@ -23,7 +23,8 @@ public sealed class HomeShell
         TopBar = Ui.Row(26, CurrencyBar.Flexed());
         TabBar = HomeTabBar.Build(MenuTabs, pages);
         Body.With(pages).With(RunesDisplayPanel, ArcadeDisplayPanel);
-        Frame = Ui.Column(0, Ui.Solid(Palette.Ink).Tall(136).Padded(20, 0).Blocking().With(TopBar.Fill()), Body.Flexed(), TabBar);
+        var middle = Ui.Row(0, Rail, Body.Flexed()).Set(row => row.Across = Align.Stretch);
+        Frame = Ui.Column(0, Ui.Solid(Palette.Ink).Tall(136).Padded(20, 0).Blocking().With(TopBar.Fill()), middle.Flexed(), TabBar);
         Hub = Ui.Frame(Ui.Backdrop(), Frame.Fill(), Panels).At(Anchor.Fill);
         Canvas = Ui.Canvas(root).With(Hub, Screens, flyLayer);
     }
@@ -44,6 +45,9 @@ public sealed class HomeShell
     public Element Body { get; } = new() { Clips = true };
 
     public Stack TabBar { get; }
+
+    /// <summary>Left of the body: where the tab bar stands in PC mode.</summary>
+    public Element Rail { get; } = Ui.Frame().Hidden();
 
     public ToggleGroup MenuTabs { get; } = new();
 

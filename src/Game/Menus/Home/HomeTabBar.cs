@@ -18,9 +18,11 @@ internal static class HomeTabBar
 
     private static UIToggleFix Tab(HomeTab tab)
     {
-        var plate = new Image { Sprite = Ui.ThemeSprite("button-blue") }.At(Anchor.Fill).Spaced(new Insets(0, -38, 0, -40));
+        var plate = new Image { Sprite = Ui.ThemeSprite("button-blue") }.At(Anchor.Fill).Spaced(new Insets(0, -38, 0, -40))
+            .InPC(chosen => chosen.Spaced(new Insets(-40, 8, 12, 8)));
         var icon = Ui.Icon(Icons[(int)tab], 108).At(Anchor.Center, y: -26);
-        var caption = Ui.Text(tab.ToString(), TextStyles.Tag.Sized(34)).At(Anchor.BottomEdge, y: -14).Spaced(new Insets(10, 0));
+        var caption = Ui.Text(tab.ToString(), TextStyles.Tag.Sized(34)).At(Anchor.BottomEdge, y: -14).Spaced(new Insets(10, 0))
+            .InPC(name => name.At(Anchor.BottomEdge, y: -48));
         var toggle = new UIToggleFix { Sound = "sfx/tab" }.Named(tab + " tab").With(plate, icon, caption);
         toggle.onUp = () => UIEventsManager.EmitMainMenuTabClickEvent(pcModeOnly: true);
         toggle.Look = (on, seconds) =>

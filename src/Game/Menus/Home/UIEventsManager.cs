@@ -15,6 +15,13 @@ public sealed class UIEventsManager : Component
     private void MainMenuTabClickEventCalled(OnMainMenuTabClick signal)
     {
         var hub = HomeMenuManager.Instance;
+        if (signal.PCModeOnly && PCMode.PCManager.IsOn)
+        {
+            hub.ToggleArcadeDisplay(false);
+            hub.ToggleRunesDisplay(false);
+            hub.ToggleMainCampaignLootboxRewardsScreen(false);
+        }
+
         hub.ToggleDevNotePanel(false);
         hub.ToggleTGStickersPanel(false);
         foreach (var close in Closers)

@@ -1,12 +1,15 @@
 using System.Globalization;
 using System.Text;
 using Tessaloom.Backend.Calls;
+using Tessaloom.Menus.Localization;
 
 namespace Tessaloom.Online.Config;
 
 /// <summary>What the game takes from the backend's assets: the oldest build that may play, and the remote text table.</summary>
 public sealed class LootLockerGameConfigAsset() : BackendService<LootLockerGameConfigAsset>("LLGameConfigAsset")
 {
+    private LanguageDictionaryData? pack;
+
     public Languages Language => World.Settings.Language;
 
     public bool UseLocalization => World.Settings.UseLocalization;
@@ -23,6 +26,11 @@ public sealed class LootLockerGameConfigAsset() : BackendService<LootLockerGameC
     public void LootLockerGetGameVersion() => StartJob(CheckVersion());
 
     public void LootLockerGetLocalization() => StartJob(LoadLocalization());
+
+    /// <summary>The chosen language's pack, imported when it is first asked for; English has none.</summary>
+    public LanguageDictionaryData? GetBundledLanguagePack() => LanguagePacks.Translated.Contains(Language)
+        ? pack ??= LanguagePacks.Import(World.Assets.Content, Language, (level, text) => Report(level != LogLevel.Error, text, text))
+        : null;
 
     public string GetLocalizedText(string language, string key)
     {
