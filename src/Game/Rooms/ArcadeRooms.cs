@@ -9,7 +9,8 @@ internal static class ArcadeRooms
 {
     public static void WhackADavadu(Node root) => WhackLayout.Build(WithMusic(root));
 
-    public static void DuvedeziEatsMeat(Node root) => FeastLayout.Build(WithMusic(root), root.World.Services.Get<GameOptions>().Dev);
+    public static void DuvedeziEatsMeat(Node root) =>
+        FeastLayout.Build(WithMusic(root), root.World.Services.Get<GameOptions>().Dev);
 
     public static void VornRun(Node root) => RunnerLayout.Build(WithMusic(root));
 

@@ -64,7 +64,8 @@ internal static class VentureRooms
             root.AddChild(RunArsenal.Build());
 
         var managers = root.AddChild(new Node("Level"));
-        var timer = new KeshMMCountdown { CountdownFrom = 0, AutoStart = false, AutoResetOnEnable = false, Text = HudLayout.Clock() };
+        var timer =
+            new KeshMMCountdown { CountdownFrom = 0, AutoStart = false, AutoResetOnEnable = false, Text = HudLayout.Clock() };
         var player = armed ? PlayerTemplate.Armed : PlayerTemplate.Unarmed;
         return managers.Add(new LevelManagerTessaloom { TimerCountdown = managers.Add(timer), PlayerPrefab = player });
     }

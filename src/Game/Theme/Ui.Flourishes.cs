@@ -15,7 +15,7 @@ public static partial class Ui
             Spin = 180,
             Color = color,
         };
-        sparks.Emit(style,  Vector2.Zero, count);
+        sparks.Emit(style, Vector2.Zero, count);
         sparks.Emit(style with { Color = Color.White }, Vector2.Zero, count / 2);
     }
 

@@ -12,7 +12,8 @@ public sealed class DialogueCheck(DialogueLibrary library, LuaSandbox lua)
     {
         try
         {
-            return [.. Faults(library.Get(name)).Select(at => new ContentException(DialogueLibrary.FileOf(name), at.Field, at.Problem))];
+            var file = DialogueLibrary.FileOf(name);
+            return [.. Faults(library.Get(name)).Select(at => new ContentException(file, at.Field, at.Problem))];
         }
         catch (ContentException unreadable)
         {

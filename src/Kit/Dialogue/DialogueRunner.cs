@@ -87,7 +87,8 @@ public sealed class DialogueRunner(DialogueLibrary library, LuaSandbox lua, Log 
             if (line.Say.Length == 0)
                 continue;
 
-            var speaker = library.Speakers.GetValueOrDefault(line.Who) ?? throw new ScriptException($"'{line.Who}' is not a speaker");
+            var speaker = library.Speakers.GetValueOrDefault(line.Who)
+                ?? throw new ScriptException($"'{line.Who}' is not a speaker");
             var choices = nextLine == passage.Lines.Count ? passage.Choices : [];
             return new Subtitle(line, speaker, [.. choices.Where(choice => choice.Next is null || IsOpen(Find(choice.Next)))]);
         }

@@ -62,8 +62,12 @@ public sealed class AquariumTests
             game.Tap(tap);
         game.Wait(20);
         var tank = game.Find<FishTank>();
-        Assert.Equal((19, 38), (tank.Spawned.Count(fish => fish.NameLabel.Active), Fishing.Data.AquariumOneGoldCollectionData.CurrentGoldPerHour));
-        Assert.All(tank.Spawned, fish => Assert.Equal(fish.Model.ScreenRect.Size.X, fish.Model.ScreenRect.Intersect(tank.Water.ScreenRect).Width, 0.1f));
+        Assert.Equal(
+            (19, 38),
+            (tank.Spawned.Count(fish => fish.NameLabel.Active), Fishing.Data.AquariumOneGoldCollectionData.CurrentGoldPerHour));
+        Assert.All(
+            tank.Spawned,
+            fish => Assert.Equal(fish.Model.ScreenRect.Size.X, fish.Model.ScreenRect.Intersect(tank.Water.ScreenRect).Width, 0.1f));
 
         game.Tap("Back");
         game.WaitForRoom(ScenesManager.MiniFishingGameRoomScene);
@@ -113,7 +117,8 @@ public sealed class AquariumTests
     [InlineData(5, 23.5, 24, new[] { 3 }, 0)]
     [InlineData(0, 12, 30, new[] { 0 }, 0)]
     [InlineData(100, 12, 11, new int[0], 0)]
-    public void Gold_gathers_by_the_hour_into_a_bucket_each_midnight(int rate, double fromHour, double toHour, int[] buckets, double pot)
+    public void Gold_gathers_by_the_hour_into_a_bucket_each_midnight(
+        int rate, double fromHour, double toHour, int[] buckets, double pot)
     {
         using var game = new HeadlessGame();
         var day = new DateTime(2026, 6, 15);

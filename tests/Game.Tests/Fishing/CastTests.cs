@@ -50,7 +50,8 @@ public sealed class CastTests : IDisposable
         game.Restart();
         var record = Fishing.Data.TelemetryData;
         Assert.Equal(
-            (3, 1, 1, 1), (record.TotalCasts, record.LifetimeFishCaught, record.TotalFailsFishEscape, record.TotalFailsFishSwamAway));
+            (3, 1, 1, 1),
+            (record.TotalCasts, record.LifetimeFishCaught, record.TotalFailsFishEscape, record.TotalFailsFishSwamAway));
         Assert.Equal(Tessaloom.Items.Kinds.CheckItemRarityGrade.GetFishingProwessPoints(fish.RarityGrade), record.Prowess);
         Assert.Equal((7, 7), (Fishing.EquippedBait!.Quantity, Fishing.Collection_FishingBaitInventory.GetQuantity(BaitIds.Worms)));
     }

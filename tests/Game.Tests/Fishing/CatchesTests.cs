@@ -35,7 +35,9 @@ public sealed class CatchesTests : IDisposable
 
         game.Restart();
         var kept = Fishing.Collection_FishingCatchesInventory.Content.Take(3).Cast<FishItem?>();
-        Assert.Equal(["FishPondPerch Percy True", "FishMoonMola  True", "  "], kept.Select(fish => $"{fish?.ItemID} {fish?.PetName} {fish?.IsLocked}"));
+        Assert.Equal(
+            ["FishPondPerch Percy True", "FishMoonMola  True", "  "],
+            kept.Select(fish => $"{fish?.ItemID} {fish?.PetName} {fish?.IsLocked}"));
         var record = Fishing.Data.TelemetryData;
         Assert.Equal((510, 510), (Gold - before, record.ActionGoldEarnedFromSelling));
         Assert.Equal((1, 1, 4), (record.ActionSoldSingle, record.ActionSoldAll, record.TotalFishesSoldVolume));

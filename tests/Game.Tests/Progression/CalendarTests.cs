@@ -31,7 +31,10 @@ public sealed class CalendarTests
         Assert.Equal(runs, Events[name].WindowHolding(DateTime.Parse(now, CultureInfo.InvariantCulture)) is not null);
 
     private static CalendarEventObject Event(
-        EventFrequency frequency, (int Month, int Day) start, (int Month, int Day) end, params List<YearlyDateOverride> overrides) => new()
+        EventFrequency frequency,
+        (int Month, int Day) start,
+        (int Month, int Day) end,
+        params List<YearlyDateOverride> overrides) => new()
         {
             EventName = "Test",
             Frequency = frequency,

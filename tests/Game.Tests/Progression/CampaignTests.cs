@@ -30,7 +30,8 @@ public sealed class CampaignTests : IDisposable
 
         var (first, second) = (story.RuntimeProgression[0], story.RuntimeProgression[1]);
         Assert.Equivalent(new { Tries = 2, TotalSurvived = 40f, LongestSurvived = 30f, LastSurvived = 10f }, first.Stage[0]);
-        Assert.Equal([true, true, true, false], [first.Completed, second.Unlocked, second.Stage[0].Unlocked, second.Stage[1].Unlocked]);
+        Assert.Equal(
+            [true, true, true, false], [first.Completed, second.Unlocked, second.Stage[0].Unlocked, second.Stage[1].Unlocked]);
         Assert.Equal(1, story.GetActiveChapterIndex());
         Assert.True(story.StageComplete(1, 1, 5));
         Assert.Equal(0, story.GetActiveChapterIndex());
@@ -62,7 +63,9 @@ public sealed class CampaignTests : IDisposable
         Assert.False(PlayerGameModeHuntProgression.Instance.IsDifficultyLevelUnlocked(0, 0));
         game.ClearStages(1);
 
-        Assert.Equal([.. Enumerable.Repeat(PlayerProgressionEventTypes.StageCleared, 4), PlayerProgressionEventTypes.MainProgression], heard);
+        Assert.Equal(
+            [.. Enumerable.Repeat(PlayerProgressionEventTypes.StageCleared, 4), PlayerProgressionEventTypes.MainProgression],
+            heard);
         Assert.Equal((-1, -1, 2), (Campaign.ActiveChapter, Campaign.ActiveStage, Campaign.Chapters[0].Stage[4].Tries));
         Assert.DoesNotContain(Campaign.Chapters.Skip(1), chapter => chapter.Unlocked);
         Assert.True(PlayerGameModeHuntProgression.Instance.IsDifficultyLevelUnlocked(0, 0));
@@ -83,7 +86,8 @@ public sealed class CampaignTests : IDisposable
     [Fact]
     public void Every_stage_has_its_waves_in_order_and_in_time_and_pools_their_mobs()
     {
-        var scripts = Enum.GetValues<ChapterMode>().SelectMany(mode => SpawnWaveChapterStageProgressionObject.Of(mode).RuntimeProgression)
+        var scripts = Enum.GetValues<ChapterMode>()
+            .SelectMany(mode => SpawnWaveChapterStageProgressionObject.Of(mode).RuntimeProgression)
             .SelectMany(chapter => chapter.Stage).Select(stage => stage.SpawnWave);
 
         Assert.All(scripts, script =>

@@ -76,7 +76,8 @@ public sealed class GiftTests : IDisposable
     public void A_task_pays_once_and_then_takes_its_badge_away()
     {
         var before = Gems;
-        foreach (var button in new[] { "Free", "Follow on Instagram", "Follow", "Collect", "Follow", "Rate the game", "Rate now", "Not now" })
+        string[] taps = ["Free", "Follow on Instagram", "Follow", "Collect", "Follow", "Rate the game", "Rate now", "Not now"];
+        foreach (var button in taps)
             game.Tap(button);
         Assert.False(game.CanTap("Collect"));
         foreach (var button in new[] { "Rate now", "Star 4", "Rate", "Collect" })

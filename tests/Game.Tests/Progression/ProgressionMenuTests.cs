@@ -140,7 +140,8 @@ public sealed class ProgressionMenuTests
         Assert.Equal("music/menu-halloween", Tessaloom.Foundation.Sound.SoundManager.Instance.CurrentBGM);
     }
 
-    private static int GoldIn(ChapterMode mode, int stageIndex) => ChapterStageLootboxRewardsObject.Of(mode).Box(0, stageIndex).LootboxItems
+    private static int GoldIn(ChapterMode mode, int stageIndex) =>
+        ChapterStageLootboxRewardsObject.Of(mode).Box(0, stageIndex).LootboxItems
         .Where(line => line.InventoryItemObject.Id == CurrencyIds.Gold).Sum(line => line.Amount);
 
     private static void ReadOn(HeadlessGame game, string until, float seconds = 10)

@@ -19,5 +19,6 @@ public sealed class CaveObject : DataObject
     public required IReadOnlyList<CaveLevel> Levels { get; init; }
 
     protected override void Check(DataCheck check) =>
-        check.That(Levels.Count == UpgradeCost.LevelValue.Count + 1, nameof(Levels), "needs one more entry than there are upgrades");
+        check.That(
+            Levels.Count == UpgradeCost.LevelValue.Count + 1, nameof(Levels), "needs one more entry than there are upgrades");
 }

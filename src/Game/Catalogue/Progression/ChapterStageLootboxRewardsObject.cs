@@ -44,7 +44,9 @@ public sealed class ChapterStageLootboxRewardsObject : DataObject, ISkinSource
 
     public void RewardCollected(int chapterIndex, int stageIndex) => Box(chapterIndex, stageIndex).Collected = true;
 
-    /// <summary>Takes over as much of a saved record as the data has room for. What a box holds always comes from the data.</summary>
+    /// <summary>
+    /// Takes over as much of a saved record as the data has room for. What a box holds always comes from the data.
+    /// </summary>
     public void OverwriteDataIgnoreLootboxItems(ChapterStageLootboxRewardsData record)
     {
         foreach (var (chapter, saved) in RuntimeLootboxRewards.Zip(record.ChapterRewards))
@@ -60,7 +62,8 @@ public sealed class ChapterStageLootboxRewardsObject : DataObject, ISkinSource
         ChapterRewards = [.. RuntimeLootboxRewards.Select(chapter => new ChapterLootboxReward
         {
             Chapter = chapter.Chapter,
-            StageRewards = [.. chapter.Stage.Select(box => new StageLootboxReward { Stage = box.Stage, Collected = box.Collected })],
+            StageRewards =
+                [.. chapter.Stage.Select(box => new StageLootboxReward { Stage = box.Stage, Collected = box.Collected })],
         })],
     };
 

@@ -3,7 +3,9 @@ using Tessaloom.Combat.Weapons.Cards;
 
 namespace Venture;
 
-/// <summary>The in-run menu as a venture has it: with room titles, the talk button, conversations and the merchant's shop.</summary>
+/// <summary>
+/// The in-run menu as a venture has it: with room titles, the talk button, conversations and the merchant's shop.
+/// </summary>
 internal static class VentureMenuLayout
 {
     public static void Build(Node root, Chats chats, StoryFight fight)

@@ -21,7 +21,9 @@ public sealed class AchievementManager : PersistentSingleton<AchievementManager>
 
     private List<Achievement> achievements = [];
 
-    public void Load()
+    public void Load() => LoadSavedAchievements();
+
+    public void LoadSavedAchievements()
     {
         achievements = [.. Catalogue.Get<AchievementList>(ListID).Achievements.Select(designed => designed with { })];
         Saver.Load<SavedAchievement[]>(Restore, SaveAchievements);
@@ -31,7 +33,8 @@ public sealed class AchievementManager : PersistentSingleton<AchievementManager>
         Saver.Save(achievements
             .Select(each => new SavedAchievement(each.AchievementID, each.UnlockedStatus, each.ProgressCurrent)).ToArray());
 
-    public Achievement? AchievementManagerContains(string searchedID) => achievements.Find(each => each.AchievementID == searchedID);
+    public Achievement? AchievementManagerContains(string searchedID) =>
+        achievements.Find(each => each.AchievementID == searchedID);
 
     public int GetProgress(string achievementID) => AchievementManagerContains(achievementID)?.ProgressCurrent ?? 0;
 
@@ -68,7 +71,14 @@ public sealed class AchievementManager : PersistentSingleton<AchievementManager>
         if (engineEvent.EventType is not (EngineEventTypes.LevelComplete or EngineEventTypes.PlayerDeathAccepted))
             return;
 
-        AddProgress(TotalKills, RunVariables.Current.MobsKilled.Value);
+        AddMobsKilledToTotalKills();
+        SetMainCampaignProgression();
+    }
+
+    private void AddMobsKilledToTotalKills() => AddProgress(TotalKills, RunVariables.Current.MobsKilled.Value);
+
+    private void SetMainCampaignProgression()
+    {
         var campaign = PlayerChapterStageProgression.Instance;
         if (GameMode.Instance.CurrentGameMode == GameModeTypes.MainCampaign
             && campaign.ActiveChapter != PlayerChapterStageProgression.Finished)

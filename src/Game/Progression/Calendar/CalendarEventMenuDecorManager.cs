@@ -21,12 +21,16 @@ public sealed class CalendarEventMenuDecorManager : Component
         RunningEventsText.Parent!.Active = running.Count >= 2;
         RunningEventsText.Text = $"{running.Count} Events Running";
         running.LastOrDefault()?.TriggerEventLogic();
+        SetupInfoboxContent(running.Select(checker => checker.Event), calendar.ManagedDateTime);
+    }
 
+    private void SetupInfoboxContent(IEnumerable<CalendarEventObject> running, DateTime now)
+    {
         InfoboxContent.DestroyChildren();
-        foreach (var checker in running)
+        foreach (var season in running)
         {
-            var (start, end) = checker.Event.GetDatesAround(calendar.ManagedDateTime);
-            InfoboxContent.AddChild(InfoRow(checker.Event, FormattableString.Invariant($"PERIOD:  {start:MMM dd} - {end:MMM dd}")));
+            var (start, end) = season.GetDatesAround(now);
+            InfoboxContent.AddChild(InfoRow(season, FormattableString.Invariant($"PERIOD:  {start:MMM dd} - {end:MMM dd}")));
         }
     }
 }

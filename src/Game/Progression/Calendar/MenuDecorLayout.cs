@@ -28,7 +28,8 @@ internal static class MenuDecorLayout
                 ManagedTrigger = () =>
                 {
                     (button.Active, ((Image)button.Children[0]).Sprite) = (true, season.EventIcon);
-                    (garland.Sprite, left.Sprite, right.Sprite) = (season.Decor?.Garland, season.Decor?.Corner, season.Decor?.Corner);
+                    (garland.Sprite, left.Sprite, right.Sprite) =
+                        (season.Decor?.Garland, season.Decor?.Corner, season.Decor?.Corner);
                     (weather.Particles.Stream, weather.Particles.Rate) =
                         (season.Decor is null ? null : Drifting(season.Decor.Particle), 4);
                 },

@@ -34,13 +34,17 @@ public sealed class CampaignProgressionMenuDisplay : Component
 
     public void Setup()
     {
-        TitleChapterNumber.Text = $"CHPT. #{Number}";
-        TitleChapterName.Text = Revealed?.ChapterName ?? "???";
+        SetTitleChapterNumber();
+        SetTitleChapterName();
         SetChapterBannerArt();
         SetActiveStageText();
     }
 
     protected override void OnEnable() => Setup();
+
+    private void SetTitleChapterNumber() => TitleChapterNumber.Text = $"CHPT. #{Number}";
+
+    private void SetTitleChapterName() => TitleChapterName.Text = Revealed?.ChapterName ?? "???";
 
     private void SetChapterBannerArt()
     {

@@ -5,7 +5,8 @@ namespace Tessaloom.Progression.Campaign;
 
 /// <summary>The player's way through the campaign. Chapters and stages count from 1, except where they are list indexes.</summary>
 public sealed class PlayerChapterStageProgression()
-    : ProgressOwner<PlayerChapterStageProgression, GameChapterStageProgressionData>("Main Campaign Progression", "MainCampaignProgression")
+    : ProgressOwner<PlayerChapterStageProgression, GameChapterStageProgressionData>(
+        "Main Campaign Progression", "MainCampaignProgression")
 {
     /// <summary>The active chapter and stage once there is nothing left to play.</summary>
     public const int Finished = -1;

@@ -5,7 +5,9 @@ using Week = Tessaloom.Progression.Daily.DailyRewardWeeklyRotationData;
 
 namespace Tessaloom.Progression.Daily;
 
-/// <summary>The daily rewards' panel. A player's weeks start on the server's date of their first launch and turn at midnight.</summary>
+/// <summary>
+/// The daily rewards' panel. A player's weeks start on the server's date of their first launch and turn at midnight.
+/// </summary>
 public sealed class DailyLoginRewardManager : Component
 {
     public const int Days = 7;
@@ -46,8 +48,8 @@ public sealed class DailyLoginRewardManager : Component
                 : RewardState.Locked);
         }
 
-        var context =
-            $"Days since creation : {days}\nDay of week: {dayOfWeek}\n{string.Join('\n', DailyLoginRewards.Select(card => card.State))}";
+        var states = string.Join('\n', DailyLoginRewards.Select(card => card.State));
+        var context = $"Days since creation : {days}\nDay of week: {dayOfWeek}\n{states}";
         QLog.Nor("LL: DailyLoginRewards", QLog.TitleColor.LootLocker, $"{(isNewWeek ? "Refreshed" : "Loaded")} state:\n{context}");
     }
 

@@ -8,11 +8,11 @@ internal static class FreeGemsLayout
     {
         var cards = Ui.Column(
             16,
-            Card(nameof(FreeGemsTasks.InstagramFollow), "camera", "Follow on Instagram", "Follow", "Sketches, news and Vorn's good side."),
+            Card(nameof(FreeGemsTasks.InstagramFollow), "camera", "Follow on Instagram", "Follow", "News, and Vorn's good side."),
             Card(nameof(FreeGemsTasks.DiscordJoin), "chat", "Join the Discord", "Join", "Swap builds and complain about bats."),
             Card(nameof(FreeGemsTasks.RateGame), "star", "Rate the game", "Rate now", "Any number of stars earns the gems."));
-        var heading =
-            Ui.Row(24, Ui.Icon("gem", 150), Ui.Paragraph("Small favours, shiny thanks. Each pays once.", align: TextAlign.Left).Flexed());
+        var words = Ui.Paragraph("Small favours, shiny thanks. Each pays once.", align: TextAlign.Left);
+        var heading = Ui.Row(24, Ui.Icon("gem", 150), words.Flexed());
 
         return Ui.Popup(parent, "Free Gems", Ui.Column(24, heading, cards))
             .Add(new FreeGemsTasksGuiManager { Tabs = [.. cards.AllBelow<UIToggleFix>()] });
@@ -34,7 +34,8 @@ internal static class FreeGemsLayout
             Ui.Column(
                 4,
                 Ui.Paragraph(line, TextStyles.Hint, TextAlign.Left),
-                Ui.Text("Gems collected", TextStyles.Tag with { Color = Palette.Mint }, TextAlign.Left).As(out var collected)).Flexed(),
+                Ui.Text("Gems collected", TextStyles.Tag with { Color = Palette.Mint }, TextAlign.Left)
+                    .As(out var collected)).Flexed(),
             Ui.Button(ButtonStyle.Secondary, action).Wide(290).As(out var act),
             Ui.Button(ButtonStyle.Primary, "Collect").Wide(290).Pulsing(0.03f).As(out var collect)));
         tab.Shows(content.Padded(28, 20).EasesIn(ShowHideSettings.Fade));

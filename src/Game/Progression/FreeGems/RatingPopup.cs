@@ -16,7 +16,8 @@ internal static class RatingPopup
     {
         var (given, canvas) = (0, Ui.Canvas(World.Current.Scenes.Root, CanvasOrder.Overlay + 1));
         var stars = Enumerable.Range(0, MostStars).Select(_ => Ui.Icon("star-empty", 130)).ToList();
-        var rate = Ui.Button(ButtonStyle.Primary, "Rate", () => Close(RatingResult.Rated)).Set(button => button.Interactable = false);
+        var rate = Ui.Button(ButtonStyle.Primary, "Rate", () => Close(RatingResult.Rated))
+            .Set(button => button.Interactable = false);
         var popup = Ui.Popup(canvas, "Enjoying Vorn?", Ui.Column(
             30,
             Ui.Figure(new Rig(Art.Rig(SkinParts.Rig)), 300).As(out var vorn),

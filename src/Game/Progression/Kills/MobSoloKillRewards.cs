@@ -1,6 +1,8 @@
 namespace Tessaloom.Progression.Kills;
 
-/// <summary>Three kill counts to aim for with a kind of mob. They are only shown: nothing grants their rewards.</summary>
+/// <summary>
+/// Three kill counts to aim for with a kind of mob. Nothing grants their rewards; the third brings a buddy to the cave.
+/// </summary>
 public sealed class MobSoloKillRewards : DataObject
 {
     public bool ProgressOneRewardsCollected { get; init; }

@@ -39,5 +39,6 @@ public sealed class SoloKillsTracker : DataObject
     }
 
     private EnemyItemObject? Wearing(string skin) =>
-        Catalogue.All<EnemyItemObject>().FirstOrDefault(mob => mob.SpineData.SkeletonDataAsset == Rig && mob.SpineData.Skin == skin);
+        Catalogue.All<EnemyItemObject>()
+            .FirstOrDefault(mob => mob.SpineData.SkeletonDataAsset == Rig && mob.SpineData.Skin == skin);
 }

@@ -20,10 +20,12 @@ public sealed class CompensationManager : PersistentSingleton<CompensationManage
     }
 
     public void BossesBarrageAddGemsCompensate() =>
-        PayPerBossBattle(WalletInventoryManager.Instance.GemsCurrencyObject, 300, "gems", nameof(Compensations.BossesBarrageAddGems));
+        PayPerBossBattle(
+            WalletInventoryManager.Instance.GemsCurrencyObject, 300, "gems", nameof(Compensations.BossesBarrageAddGems));
 
     public void BossesBarrageAddGoldCompensate() =>
-        PayPerBossBattle(WalletInventoryManager.Instance.GoldCurrencyObject, 30000, "gold", nameof(Compensations.BossesBarrageAddGold));
+        PayPerBossBattle(
+            WalletInventoryManager.Instance.GoldCurrencyObject, 30000, "gold", nameof(Compensations.BossesBarrageAddGold));
 
     private static void PayPerBossBattle(CurrencyItemObject currency, int each, string unit, string compensation)
     {

@@ -48,7 +48,8 @@ public sealed class GameModeHuntButtonState : Component
 
     public void PlayGame()
     {
-        (RunVariables.Current.HuntChapter.Value, RunVariables.Current.HuntDifficultyLevel.Value) = (HuntChapter, HuntDifficultyLevel);
+        (RunVariables.Current.HuntChapter.Value, RunVariables.Current.HuntDifficultyLevel.Value) =
+            (HuntChapter, HuntDifficultyLevel);
         Node.FindAbove<GameModeHuntDisplay>()!.OpenPopup(HuntChapter, HuntDifficultyLevel, ButtonState);
     }
 }

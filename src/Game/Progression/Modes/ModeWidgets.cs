@@ -7,10 +7,15 @@ namespace Tessaloom.Progression.Modes;
 internal static class ModeWidgets
 {
     public static Stack Panel(string explanation, Stack entries) =>
-        Ui.Column(16, Ui.Paragraph(explanation, TextStyles.Hint.Sized(32)).Spaced(new Insets(40, 0)), Ui.Scroll(entries.Padded(30, 12)));
+        Ui.Column(
+            16,
+            Ui.Paragraph(explanation, TextStyles.Hint.Sized(32)).Spaced(new Insets(40, 0)),
+            Ui.Scroll(entries.Padded(30, 12)));
 
     public static Stack Heading(ChapterObject chapter) => Ui.Row(
-        20, Ui.Text($"Chapter {chapter.Number}", ChapterStyles.Number), Ui.Text(chapter.Name, TextStyles.Strong, TextAlign.Left).Flexed());
+        20,
+        Ui.Text($"Chapter {chapter.Number}", ChapterStyles.Number),
+        Ui.Text(chapter.Name, TextStyles.Strong, TextAlign.Left).Flexed());
 
     /// <summary>A chapter's banner, cropped to fill a dark frame.</summary>
     public static Image Framed(Image picture) =>

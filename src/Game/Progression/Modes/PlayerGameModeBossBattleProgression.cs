@@ -4,7 +4,8 @@ namespace Tessaloom.Progression.Modes;
 
 /// <summary>A chapter's boss battle opens when its hard hunt is cleared.</summary>
 public sealed class PlayerGameModeBossBattleProgression()
-    : ModeProgression<PlayerGameModeBossBattleProgression>("Boss Battle Progression", "BossBattleProgression", ChapterMode.BossBattle)
+    : ModeProgression<PlayerGameModeBossBattleProgression>(
+        "Boss Battle Progression", "BossBattleProgression", ChapterMode.BossBattle)
 {
     private readonly RunVariables chosen = RunVariables.Current;
 

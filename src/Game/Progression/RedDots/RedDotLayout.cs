@@ -2,7 +2,9 @@ namespace QRedDotNotification;
 
 internal static class RedDotLayout
 {
-    /// <summary>Pins a badge to a button's corner. It makes <paramref name="key"/> the parent of the counters that it shows.</summary>
+    /// <summary>
+    /// Pins a badge to a button's corner. It makes <paramref name="key"/> the parent of the counters that it shows.
+    /// </summary>
     public static T WithRedDot<T>(this T button, ERedDotItem key, params ERedDotItem[] shows)
         where T : Element
     {

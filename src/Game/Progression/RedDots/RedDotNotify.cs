@@ -14,7 +14,9 @@ public enum ERedDotItem
     FreeGemsTasks_RateGame = 23,
 }
 
-/// <summary>Counts what waits for the player, in a tree where a parent is the sum of its children. Rebuilt at every launch.</summary>
+/// <summary>
+/// Counts what waits for the player, in a tree where a parent is the sum of its children. Rebuilt at every launch.
+/// </summary>
 public sealed class RedDotNotify : PersistentSerializedSingleton<RedDotNotify>
 {
     private readonly Dictionary<ERedDotItem, int> redDotCounter = [];

@@ -39,14 +39,16 @@ public sealed class MainCampaignLootboxRewardsManager : Component
 
     public void GoToFirstReward() => Pager.GoTo(0, instantMove: true, instantElementFocusVisualUpdate: true);
 
-    /// <summary>Goes to the first reward that is not collected, or else to the last card.</summary>
+    /// <summary>The first reward that is not collected, or else the last card.</summary>
+    public int GetUncollectedRewardIndex() => OpenCards.SkipLast(1).TakeWhile(card => card.Box.Collected).Count();
+
     public void GoToActiveReward()
     {
         foreach (var card in OpenCards)
             card.Refresh();
 
         var before = Focus;
-        Pager.GoTo(OpenCards.TakeWhile(card => card.Box.Collected).Count());
+        Pager.GoTo(GetUncollectedRewardIndex());
         if (before == Focus)
             SetRewards(Focus);
     }

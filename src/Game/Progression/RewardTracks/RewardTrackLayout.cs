@@ -12,7 +12,8 @@ internal static class RewardTrackLayout
         pager.Set(row => row.RestsAt = 0).Add(new CalculateDynamicPadding());
         var shelf = new RewardShelf(940);
         var claim =
-            Ui.Button(ButtonStyle.Primary, Ui.Text("Claim", TextStyles.Title)).Sized(520, 170).Hidden().EasesIn(ShowHideSettings.Pop);
+            Ui.Button(ButtonStyle.Primary, Ui.Text("Claim", TextStyles.Title)).Sized(520, 170).Hidden()
+                .EasesIn(ShowHideSettings.Pop);
         var reason = Ui.Text("", TextStyles.Heading.Sized(44)).Hidden().EasesIn(ShowHideSettings.Fade);
 
         var manager =

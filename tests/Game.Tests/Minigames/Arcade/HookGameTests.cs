@@ -72,7 +72,8 @@ public sealed class HookGameTests
 
         game.WaitFor("Game Over", 45);
         game.Tap("Again");
-        Assert.Equal((0, 0, 1000f), (manager.PlayerHook.Speed.Level, manager.TicketsEarned, manager.PlayerDuvedezi.Health.CurrentHealth));
+        Assert.Equal(
+            (0, 0, 1000f), (manager.PlayerHook.Speed.Level, manager.TicketsEarned, manager.PlayerDuvedezi.Health.CurrentHealth));
     }
 
     [Fact]

@@ -95,5 +95,6 @@ public sealed class PrizeTests
         return game;
     }
 
-    private static int Held(string item) => Inventory.Find(Catalogue.Get<InventoryItemObject>(item).TargetInventoryName)!.GetQuantity(item);
+    private static int Held(string item) =>
+        Inventory.Find(Catalogue.Get<InventoryItemObject>(item).TargetInventoryName)!.GetQuantity(item);
 }

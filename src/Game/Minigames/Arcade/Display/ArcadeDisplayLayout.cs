@@ -18,7 +18,8 @@ internal static class ArcadeDisplayLayout
             shelf.Scrolled = 0;
         });
         var coupons = Ui.Button(ButtonStyle.Confirm, "gift", "Free Prizes", CouponsPage(shell)).Tall(104);
-        var prizes = Ui.Column(14, Ui.Row(14, filter.Named("Filter").Flexed(), coupons.Flexed()), Ui.Well(shelf).Padded(12).Flexed());
+        var prizes =
+            Ui.Column(14, Ui.Row(14, filter.Named("Filter").Flexed(), coupons.Flexed()), Ui.Well(shelf).Padded(12).Flexed());
         var games = GamesLayout.Build();
         var hall = Ui.Frame(
             ArcadeUi.Carpet(),
@@ -62,7 +63,9 @@ internal static class ArcadeDisplayLayout
     {
         var sign = new Image { Sprite = Art.Sprite("arcade/hall/sign") }.Wide(width);
         sign.Add(new EveryFrame(_ =>
-            sign.Tint = sign.World.Clock.RealTime % 4 is (> 3.6f and < 3.67f) or (> 3.78f and < 3.83f) ? Palette.Lilac : Color.White));
+            sign.Tint = sign.World.Clock.RealTime % 4 is (> 3.6f and < 3.67f) or (> 3.78f and < 3.83f)
+                ? Palette.Lilac
+                : Color.White));
         return sign;
     }
 

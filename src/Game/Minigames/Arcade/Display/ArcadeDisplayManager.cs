@@ -11,9 +11,11 @@ public sealed partial class ArcadeDisplayManager : PrizeShelf
 
     public required Label ArcadeTicketAmount { get; init; }
 
-    public static string NameOf(ItemListingType kind) => kind == ItemListingType.Unset ? "All" : InnerCapital().Replace($"{kind}", " $1");
+    public static string NameOf(ItemListingType kind) =>
+        kind == ItemListingType.Unset ? "All" : InnerCapital().Replace($"{kind}", " $1");
 
-    public void UpdateUI() => (ArcadeGameTokenAmount.Text, ArcadeTicketAmount.Text) = ($"{ArcadeWallet.Tokens}", $"{ArcadeWallet.Tickets}");
+    public void UpdateUI() =>
+        (ArcadeGameTokenAmount.Text, ArcadeTicketAmount.Text) = ($"{ArcadeWallet.Tokens}", $"{ArcadeWallet.Tickets}");
 
     public void CreatePrizeItems()
     {
@@ -25,7 +27,8 @@ public sealed partial class ArcadeDisplayManager : PrizeShelf
     {
         base.SetFilter(filterIndex);
         CreatePrizeItems();
-        foreach (var (shelf, checker) in Node.AllBelow<ArcadeDisplayCalendarEvents>().Zip(Node.AllBelow<CalendarEventChecker>()).ToList())
+        var events = Node.AllBelow<ArcadeDisplayCalendarEvents>().Zip(Node.AllBelow<CalendarEventChecker>()).ToList();
+        foreach (var (shelf, checker) in events)
         {
             shelf.SetFilter(filterIndex);
             checker.Enabled = false;

@@ -23,7 +23,9 @@ internal static class GamesLayout
             PlayCount(ArcadeGames.DuvedeziEatsMeat),
             () => HomeMenuManager.Instance.PlayArcadeDuvedeziEatsMeat()),
         Card(
-            Ui.Frame(Ui.Icon("ventures/arcade/door", 391), Ui.Figure(new Rig(Art.Rig("mobs/npcs"), "grunt"), 270).At(Anchor.Bottom, 60, -20)),
+            Ui.Frame(
+                Ui.Icon("ventures/arcade/door", 391),
+                Ui.Figure(new Rig(Art.Rig("mobs/npcs"), "grunt"), 270).At(Anchor.Bottom, 60, -20)),
             Palette.Mint,
             "After Hours",
             "Stroll round the back rooms and meet the night shift.",
@@ -48,7 +50,8 @@ internal static class GamesLayout
     private static Image PeekingDavadu()
     {
         var davadu = Ui.Icon("arcade/whack/mole", 220).At(Anchor.Bottom);
-        davadu.Add(new EveryFrame(_ => davadu.LocalPosition = new Vector2(0, 30 + 30 * MathF.Sin(davadu.World.Clock.RealTime * 3))));
+        davadu.Add(
+            new EveryFrame(_ => davadu.LocalPosition = new Vector2(0, 30 + 30 * MathF.Sin(davadu.World.Clock.RealTime * 3))));
         return davadu;
     }
 

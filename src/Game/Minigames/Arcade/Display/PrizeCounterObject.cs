@@ -14,7 +14,10 @@ public sealed class PrizeCounterObject : DataObject
     {
         var catalogues = Events.Select(entry => entry.Prizes).Prepend(Prizes);
         foreach (var prize in catalogues.SelectMany(catalogue => catalogue.GetAllAvailableItems(int.MaxValue)))
-            check.That(PrizeDesign.Of(prize)?.Top is not null, nameof(Prizes), $"no card is drawn for the kind and rarity of '{prize.Id}'");
+            check.That(
+                PrizeDesign.Of(prize)?.Top is not null,
+                nameof(Prizes),
+                $"no card is drawn for the kind and rarity of '{prize.Id}'");
     }
 
     public sealed record EventPrizes(CalendarEventObject Event, ItemsCatalogueObject Prizes);

@@ -3,7 +3,9 @@ using Kind = ZOreraveva.ShopProductItemObject.ItemListingType;
 
 namespace Arcade;
 
-/// <summary>The sprites of a prize's card: the ribbon of its kind and, where the kind comes in that rarity, the art behind it.</summary>
+/// <summary>
+/// The sprites of a prize's card: the ribbon of its kind and, where the kind comes in that rarity, the art behind it.
+/// </summary>
 public readonly record struct PrizeDesign(string Ribbon, string? Top)
 {
     public static PrizeDesign? Of(ShopProductItemObject prize)

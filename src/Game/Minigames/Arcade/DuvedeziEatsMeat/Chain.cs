@@ -2,7 +2,9 @@ using Tessaloom.Kit.Pooling;
 
 namespace Arcade.DuvedeziEatsMeat;
 
-/// <summary>The links behind the hook's eye, of two alternating kinds. They travel with the hook and are kept for the next throw.</summary>
+/// <summary>
+/// The links behind the hook's eye, of two alternating kinds. They travel with the hook and are kept for the next throw.
+/// </summary>
 public sealed class Chain : Component
 {
     private const float ChainSpacing = 0.33f;

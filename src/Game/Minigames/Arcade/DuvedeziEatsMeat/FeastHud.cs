@@ -43,7 +43,8 @@ internal static class FeastHud
     private static PopupTalker Bubble(Canvas canvas, HookablesObject lines)
     {
         var text = Ui.Text("", new TextStyle(Font.Heavy, 38, Palette.Ink));
-        var bubble = new Image { Sprite = Art.Sprite("arcade/feast/bubble") }.Tall(104).Padded(44, 0).At(Anchor.Center, y: -215).Hidden()
+        var bubble = new Image { Sprite = Art.Sprite("arcade/feast/bubble") }.Tall(104).Padded(44, 0)
+            .At(Anchor.Center, y: -215).Hidden()
             .With(text, Ui.Icon("arcade/feast/bubble-tail", 60).Tall(44).At(Anchor.Bottom, y: 32));
 
         return canvas.AddChild(bubble).Add(new PopupTalker

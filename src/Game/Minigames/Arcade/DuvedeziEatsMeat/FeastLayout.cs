@@ -91,7 +91,8 @@ internal static class FeastLayout
     }
 
     private static Stack OrientationSwitch(TestCanvasOrientationToggle toggle) =>
-        Ui.Row(16, Ui.IconButton("phone", toggle.SetPortrait), Ui.IconButton("monitor", toggle.SetLandscape)).At(Anchor.TopLeft, 150, 12);
+        Ui.Row(16, Ui.IconButton("phone", toggle.SetPortrait), Ui.IconButton("monitor", toggle.SetLandscape))
+            .At(Anchor.TopLeft, 150, 12);
 
     private static Popup Rules(Canvas canvas) => ArcadePopups.Rules(
         canvas,

@@ -55,7 +55,8 @@ internal static class FeastSet
         {
             HookModel = model,
             Barb = model.Add(new CircleCollider { Radius = 0.85f, Offset = new Vector2(0.3f, 0), Senses = Layers.Pickups }),
-            Chain = eye.Add(new Chain { LinkA = Link("arcade/feast/link-a", order: 1), LinkB = Link("arcade/feast/link-b", order: 2) }),
+            Chain = eye.Add(
+                new Chain { LinkA = Link("arcade/feast/link-a", order: 1), LinkB = Link("arcade/feast/link-b", order: 2) }),
         });
     }
 
@@ -93,5 +94,6 @@ internal static class FeastSet
         new Node().Add(new SpriteRenderer { Sprite = Art.Sprite(sprite), Layer = Layer.Shots, Order = order }).Node);
 
     private static SpriteRenderer Prop(Node parent, string sprite, float scale, Layer layer) =>
-        parent.AddChild(new Node { Scale = new Vector2(scale) }).Add(new SpriteRenderer { Sprite = Art.Sprite(sprite), Layer = layer });
+        parent.AddChild(new Node { Scale = new Vector2(scale) })
+            .Add(new SpriteRenderer { Sprite = Art.Sprite(sprite), Layer = layer });
 }

@@ -30,6 +30,10 @@ public sealed class Hook : Component
 
     public HookUpgrade Size { get; } = new(1, [1.25f, 1.5f, 1.75f, 2.25f], [1, 2, 4, 8]);
 
+    public float HookSpeedUpgradesBonus => Speed.Bonus;
+
+    public float HookSizeUpgradesBonus => Size.Bonus;
+
     /// <summary>Takes so much gold ore if there is enough.</summary>
     public Func<int, bool> TryPay { get; set; } = _ => false;
 
@@ -59,11 +63,11 @@ public sealed class Hook : Component
         }
 
         var boost = HookSpeedDefault / 2 * Maths.Clamp01(hookTowards.Length() / LongDistance);
-        var speed = HookSpeedDefault + boost + Speed.Bonus;
+        var speed = HookSpeedDefault + boost + HookSpeedUpgradesBonus;
         velocity = (hookTowards - Node.Position).Normalized() * speed;
         reelSpeed = 2 * speed;
         Node.Rotation = velocity.Angle();
-        HookModel.Scale = new Vector2(Size.Bonus);
+        HookModel.Scale = new Vector2(HookSizeUpgradesBonus);
         World.PlaySound("sfx/hook-throw");
     }
 

@@ -14,7 +14,8 @@ internal static class ArcadePopups
         width);
 
     public static LeaderboardGuiManager Board(Canvas canvas, LeaderboardList list, float height) =>
-        Ui.Popup(canvas, "Top Scores", Ui.Column(0, (Element)list.Node).Tall(height)).Add(new LeaderboardGuiManager { Highscores = list });
+        Ui.Popup(canvas, "Top Scores", Ui.Column(0, (Element)list.Node).Tall(height))
+            .Add(new LeaderboardGuiManager { Highscores = list });
 
     public static Popup TokenOffer(Canvas canvas, Action paid)
     {

@@ -15,7 +15,8 @@ internal static class ArcadeUi
         new Image { Sprite = Art.Sprite("arcade/hall/tube"), Tint = color }.Padded(44).With(content.Fill());
 
     public static Image Counter(string icon, out Label amount) =>
-        Ui.Pill(Ui.Row(10, Ui.Icon(icon, 72), Ui.Text("0", TextStyles.Heading, TextAlign.Right).Flexed().As(out amount))).Sized(260, 88);
+        Ui.Pill(Ui.Row(10, Ui.Icon(icon, 72), Ui.Text("0", TextStyles.Heading, TextAlign.Right).Flexed().As(out amount)))
+            .Sized(260, 88);
 
     /// <param name="puff">How large a puff gets, in the units of wherever it is emitted.</param>
     public static ParticleStyle Cloud(string sprite, float puff) => new(Art.Sprite(sprite))

@@ -62,8 +62,9 @@ internal static class HoleLayout
             var style = new ParticleStyle(Art.Sprite(sprite)) { Speed = (450, 850), Size = (40, 76), Spin = 500, Gravity = -1500 };
             sparks.Particles.Emit(style, default, count);
             hole.Punch(0.08f, 0.15f);
-            cabinet.Tween(
-                0.1f + shake / 60, t => cabinet.LocalPosition = new Vector2(MathF.Sin(t * 30) * shake * (1 - t), 0), Ease.Linear, "shake");
+            cabinet.Tween(0.1f + shake / 60, Sway, Ease.Linear, "shake");
+
+            void Sway(float t) => cabinet.LocalPosition = new Vector2(MathF.Sin(t * 30) * shake * (1 - t), 0);
         }
     }
 

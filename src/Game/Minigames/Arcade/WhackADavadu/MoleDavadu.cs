@@ -135,7 +135,8 @@ public sealed class MoleDavadu : Component
     }
 }
 
-public sealed record MoleLooks(Sprite Mole, Sprite MoleHardHat, Sprite MoleHatBroken, Sprite MoleHit, Sprite MoleHatHit, Sprite Bomb);
+public sealed record MoleLooks(
+    Sprite Mole, Sprite MoleHardHat, Sprite MoleHatBroken, Sprite MoleHit, Sprite MoleHatHit, Sprite Bomb);
 
 public sealed record MoleFeedbacks(
     FeedbackPlayer Rise, FeedbackPlayer Hit, FeedbackPlayer HardHit, FeedbackPlayer Bomb, FeedbackPlayer Miss);

@@ -20,7 +20,8 @@ internal static class WhackLayout
             Readout("ticket", ArcadeUi.NeonPink, out var points).At(Anchor.Top, 225, 312),
             Ui.Text("").Wide(620).At(Anchor.Top, y: 1506).As(out var best),
             ArcadeUi.PlayButton(() => game.StartGame()).At(Anchor.Bottom, y: -40).As(out var play),
-            Ui.Text("WHACK!", TextStyles.Display.In(ArcadeUi.NeonBlue)).Pulsing().At(Anchor.Bottom, y: -64).Hidden().As(out var cheer));
+            Ui.Text("WHACK!", TextStyles.Display.In(ArcadeUi.NeonBlue)).Pulsing().At(Anchor.Bottom, y: -64)
+                .Hidden().As(out var cheer));
         var back = Ui.BackButton(() => game.Leave());
         var ranks = Ui.IconButton("trophy").Named("Ranks");
         var help = Ui.IconButton("question", () => game.OpenRulesInfobox(true)).Named("Rules");

@@ -19,13 +19,18 @@ public sealed class AquariumColourManager : Component
     }
 
     /// <summary>Makes a source of bubbles whose colours range between the scheme's two.</summary>
-    public Element Bubbles(ParticleStyle style, float rate) => new Element().Sized(0).With(Enumerable.Range(0, BubbleShades).Select(_ =>
+    public Element Bubbles(ParticleStyle style, float rate)
     {
-        var source = new ParticleImage();
-        (source.Particles.Stream, source.Particles.Rate) = (style, rate / BubbleShades * World.Random.Range(0.7f, 1.3f));
-        bubbles.Add(source.Particles);
-        return source;
-    }));
+        var sources = new Element().Sized(0);
+        for (var i = 0; i < BubbleShades; i++)
+        {
+            var particles = sources.AddChild(new ParticleImage()).Particles;
+            (particles.Stream, particles.Rate) = (style, rate / BubbleShades * World.Random.Range(0.7f, 1.3f));
+            bubbles.Add(particles);
+        }
+
+        return sources;
+    }
 
     public void SetAquariumScheme(int index) => Apply(AquariumColourSchemes.ElementAtOrDefault(index) ?? scheme);
 

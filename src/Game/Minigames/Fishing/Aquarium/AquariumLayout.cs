@@ -10,7 +10,8 @@ internal static class AquariumLayout
     public static void Build(Node root)
     {
         var tank = TankLayout.Build();
-        var hint = Ui.Panel(Ui.EmptyNote("fish", "Nobody lives here yet. Pick a fish from your catches and add it to the aquarium."));
+        var hint =
+            Ui.Panel(Ui.EmptyNote("fish", "Nobody lives here yet. Pick a fish from your catches and add it to the aquarium."));
         var waiting = Ui.Icon("alert", 60).At(Anchor.TopRight, 10, -18).Pulsing();
         var canvas = Ui.Canvas(root).With(
             Ui.Backdrop(),
@@ -57,7 +58,8 @@ internal static class AquariumLayout
 
     private static Popup Occupants(Node parent)
     {
-        var empty = Ui.EmptyNote("fishing/tackle/tank", "The aquarium is empty. Add fish from your catches and they will earn gold.");
+        var empty =
+            Ui.EmptyNote("fishing/tackle/tank", "The aquarium is empty. Add fish from your catches and they will earn gold.");
         var shelf = Shelf.Rows(FishingMiniGameManager.Instance.AquariumOneInventory, FishingSlotLayouts.Occupant, empty).Tall(1060);
         var count = Ui.Text("");
         var names = Ui.Switch(false, show => Manager.ToggleFishNames(show)).Named("Show names");

@@ -66,7 +66,8 @@ public sealed class AquariumManager : KitSingleton<AquariumManager>
         SpawnFishes();
     }
 
-    protected override void Update() => BucketsWaitingBadge.Active = Fishing.Data.AquariumOneGoldCollectionData.CollectionBox.Count > 0;
+    protected override void Update() =>
+        BucketsWaitingBadge.Active = Fishing.Data.AquariumOneGoldCollectionData.CollectionBox.Count > 0;
 
     private void SpawnFishes()
     {

@@ -54,5 +54,6 @@ public sealed class FishTank : Component
 
     private Rect WaterBounds => Rect.Around(Vector2.Zero, Water.Size / FishController.UnitSize);
 
-    private Vector2 RandomPointInside(Rect bounds) => bounds.Min + bounds.Size * new Vector2(World.Random.Value, World.Random.Value);
+    private Vector2 RandomPointInside(Rect bounds) =>
+        bounds.Min + bounds.Size * new Vector2(World.Random.Value, World.Random.Value);
 }

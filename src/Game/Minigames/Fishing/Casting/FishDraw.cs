@@ -17,7 +17,8 @@ public sealed class FishDraw(FishingRodItemObject? rod, IEnumerable<string> acti
         var boost = bait.FishBaitItemObject.FishingRodBoosts.FirstOrDefault(boost => boost.FishingRod.ItemID == rod.ItemID);
         var usual = GetFishCatchRate();
         var extra = boost is null ? [] : GetBoostedFishCatchRate(boost);
-        var weights = usual.Select(rate => rate.Weight + (extra.FirstOrDefault(more => more.Fish == rate.Fish)?.Weight ?? 0)).ToList();
+        var weights =
+            usual.Select(rate => rate.Weight + (extra.FirstOrDefault(more => more.Fish == rate.Fish)?.Weight ?? 0)).ToList();
         var (total, usualTotal) = (weights.Sum(), usual.Sum(rate => rate.Weight));
 
         var left = world.Random.Range(1, total + 1);
@@ -26,11 +27,11 @@ public sealed class FishDraw(FishingRodItemObject? rod, IEnumerable<string> acti
             if ((left -= weights[i]) > 0)
                 continue;
 
-            var (fish, chance) = (usual[i].Fish, 100f * weights[i] / total);
+            var (fish, chance, usualChance) = (usual[i].Fish, 100f * weights[i] / total, 100f * usual[i].Weight / usualTotal);
             if (boost is null)
                 QLog.Log($"<b>Fishing</b> {fish} (No boost) ({chance:F1}% chance) on hook!");
             else
-                QLog.Log($"<b>Fishing</b> {fish} (Boosted) ({100f * usual[i].Weight / usualTotal:F1}% → {chance:F1}% chance) on hook!");
+                QLog.Log($"<b>Fishing</b> {fish} (Boosted) ({usualChance:F1}% → {chance:F1}% chance) on hook!");
             return fish;
         }
 

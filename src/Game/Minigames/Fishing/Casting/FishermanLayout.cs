@@ -4,7 +4,8 @@ using static FishingMiniGame.Props;
 namespace FishingMiniGame;
 
 /// <summary>The fisherman and what belongs to him, placed from his seat.</summary>
-internal sealed record FishermanLayout(FishermanVorn Fisherman, Image BaitOnHook, Element TalkBubble, Element Strain, Action<int> Splash)
+internal sealed record FishermanLayout(
+    FishermanVorn Fisherman, Image BaitOnHook, Element TalkBubble, Element Strain, Action<int> Splash)
 {
     private static readonly Vector2 Spot = new(500, 170);
 
@@ -24,7 +25,10 @@ internal sealed record FishermanLayout(FishermanVorn Fisherman, Image BaitOnHook
         var fisherman = seat.Add(new FishermanVorn
         {
             Figure = figure,
-            Skins = figure.Add(new SpineSkinApplicator { AutomaticApplyOption = SpineSkinApplicator.AutomaticApplicationOption.None }),
+            Skins = figure.Add(new SpineSkinApplicator
+            {
+                AutomaticApplyOption = SpineSkinApplicator.AutomaticApplicationOption.None,
+            }),
             Line = line,
             Tackle = tackle,
             Hook = hook,
@@ -43,7 +47,8 @@ internal sealed record FishermanLayout(FishermanVorn Fisherman, Image BaitOnHook
             EndScale = 3,
             FadeOut = 0.8f,
         };
-        var drop = new ParticleStyle(Art.Sprite("fishing/lake/drop")) { Lifetime = (0.4f, 0.7f), Speed = (250, 560), Size = (12, 26) };
+        var drop =
+            new ParticleStyle(Art.Sprite("fishing/lake/drop")) { Lifetime = (0.4f, 0.7f), Speed = (250, 560), Size = (12, 26) };
         water.Emit(ripple, Vector2.Zero, 3);
         water.Emit(drop with { Angle = (55, 125), Gravity = -1500 }, Vector2.Zero, drops);
     }

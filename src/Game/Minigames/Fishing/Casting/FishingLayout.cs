@@ -85,7 +85,8 @@ internal static class FishingLayout
     private static UIButtonFix Radio()
     {
         var notes = new ParticleImage().At(Anchor.Top);
-        var note = new ParticleStyle(Art.Sprite("fishing/lake/note")) { Lifetime = (1.6f, 2.2f), Speed = (50, 70), Size = (32, 42) };
+        var note =
+            new ParticleStyle(Art.Sprite("fishing/lake/note")) { Lifetime = (1.6f, 2.2f), Speed = (50, 70), Size = (32, 42) };
         (notes.Particles.Stream, notes.Particles.Rate) = (note with { Angle = (70, 120), EndScale = 0.8f }, 1.1f);
         return Ui.Tappable(Ui.Icon("items/keepsakes/mini-radio", 130), () => Manager.ToggleChangeMusicPanel(true))
             .At(Anchor.Center, LakeLayout.Seat.X - 222, LakeLayout.Seat.Y - 40).Named("Radio").With(notes);

@@ -55,7 +55,8 @@ public sealed partial class GameManager : KitSingleton<GameManager>
 
     public void Leave()
     {
-        LootLockerLeaderboard.Instance.LootLockerSubmitScoreToLeaderboard(Fishing.Data.TelemetryData.Prowess, Boards.FishingProwess);
+        LootLockerLeaderboard.Instance.LootLockerSubmitScoreToLeaderboard(
+            Fishing.Data.TelemetryData.Prowess, Boards.FishingProwess);
         ScenesManager.Instance.ProceedToMainMenuZoomFade();
     }
 

@@ -23,7 +23,8 @@ internal static class FishDetailLayout
 
         var input = Ui.Input("Pet name", maxLength: 24);
         var save = Ui.Button(ButtonStyle.Confirm, "Save");
-        var rules = Ui.Paragraph("3 to 15 letters, digits or spaces. A named fish is locked, so it is never sold.", TextStyles.Hint);
+        var rules =
+            Ui.Paragraph("3 to 15 letters, digits or spaces. A named fish is locked, so it is never sold.", TextStyles.Hint);
         var view = popup.Add(new ViewFishItem
         {
             TitleImage = popup.Ribbon,

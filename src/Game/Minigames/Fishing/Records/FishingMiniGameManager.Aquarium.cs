@@ -54,11 +54,11 @@ public sealed partial class FishingMiniGameManager
 
     private void ExpandAquariumOneInventoryCollectionSize()
     {
-        if (AquariumOneInventory.Content.Length >= AquariumSlots)
+        var slots = AquariumOneInventory.Content.Length;
+        if (slots >= AquariumSlots)
             return;
 
-        QLog.Log(
-            $"{AquariumHeading} AquariumOneInventory array expanding from {AquariumOneInventory.Content.Length} to {AquariumSlots}.");
+        QLog.Log($"{AquariumHeading} AquariumOneInventory array expanding from {slots} to {AquariumSlots}.");
         AquariumOneInventory.Grow(AquariumSlots);
         QLog.Log($"{AquariumHeading} AquariumOneInventory array expanded and saved.");
     }

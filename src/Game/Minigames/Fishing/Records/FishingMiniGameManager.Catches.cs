@@ -103,8 +103,12 @@ public sealed partial class FishingMiniGameManager
         var (fishes, gold) = (0, 0);
         for (var index = Catches.Content.Length - 1; index >= 0; index--)
         {
-            if (Catches.ItemAt(index) is FishItem { IsLocked: false } fish && SellCatch(index, saveDataLocal: false, isBatchSell: true))
+            if (Catches.ItemAt(index) is FishItem { IsLocked: false } fish)
+            {
                 (fishes, gold) = (fishes + 1, gold + fish.FishItemObject.SellPrice);
+                SellCatch(index, saveDataLocal: false, isBatchSell: true);
+            }
+
             yield return Wait.Frame;
         }
 

@@ -28,7 +28,8 @@ public sealed partial class FishingMiniGameManager : KitSingleton<FishingMiniGam
     public FishBaitItem? EquippedBait => Equipped_FishingBaitInventory.ItemAt(0) as FishBaitItem;
 
     /// <summary>The tune that the player chose for the zone; none when the catalogue has lost it.</summary>
-    public string? ZoneMusic => MusicInventoryManager.Instance.GetAudioClipByID(Data.AquariumCustomisationData.FishingZoneMusicID)?.Name;
+    public string? ZoneMusic =>
+        MusicInventoryManager.Instance.GetAudioClipByID(Data.AquariumCustomisationData.FishingZoneMusicID)?.Name;
 
     public static FishBaitItemObject? GetBait(string itemID) => Catalogue.Find<FishBaitItemObject>(itemID);
 
@@ -123,7 +124,8 @@ public sealed partial class FishingMiniGameManager : KitSingleton<FishingMiniGam
             Collection_FishingBaitInventory, Collection_FishingCatchesInventory, AquariumOneInventory,
         ];
         Array.ForEach(inventories, inventory => Node.Add(inventory));
-        RewardRoute.Open<FishingRodItem>(Collection_FishingRodInventory, SaveInventory, rod => AddRod(rod.FishingRodItemObject, false));
+        RewardRoute.Open<FishingRodItem>(
+            Collection_FishingRodInventory, SaveInventory, rod => AddRod(rod.FishingRodItemObject, false));
         RewardRoute.Open<FishBaitItem>(
             Collection_FishingBaitInventory, SaveInventory, (bait, amount, _) => AddBait(bait.FishBaitItemObject, amount, false));
     }

@@ -41,7 +41,8 @@ internal static class Props
 
         public T Swaying(float degrees) => element.Moving((e, time) => e.Rotation = degrees * MathF.Sin(time * 1.1f));
 
-        public T Bobbing(float height) => element.Moving((e, time) => e.LocalPosition = new Vector2(0, height * MathF.Sin(time * 1.6f)));
+        public T Bobbing(float height) =>
+            element.Moving((e, time) => e.LocalPosition = new Vector2(0, height * MathF.Sin(time * 1.6f)));
 
         public T Shimmering(float least, float most) =>
             element.Moving((e, time) => e.Alpha = float.Lerp(least, most, 0.5f + 0.5f * MathF.Sin(time * 1.3f)));

@@ -42,10 +42,13 @@ public static class TankLayout
     private static Image Ray(float left, float right) =>
         Wash("fishing/tank/ray", Anchor.Span(left, 0, right, 0.85f)).Set(ray => ray.MostDetail = 4).Shimmering(0.15f, 0.5f);
 
-    private static Image Sand(AquariumColourManager colours, float scale) =>
-        colours.Paint(Strip("fishing/tank/sand", SandHeight / 90 * scale), scheme => scheme.FishTankSandBase).At(Anchor.BottomEdge).With(
-            colours.Paint(Strip("fishing/tank/sand-light", 1.9f * scale, drift: 0.03f), scheme => scheme.FishTankSandBaseWaterReflections)
-                .At(Anchor.BottomEdge, y: -24 * scale).Shimmering(0.5f, 1));
+    private static Image Sand(AquariumColourManager colours, float scale)
+    {
+        var sand = Strip("fishing/tank/sand", SandHeight / 90 * scale).At(Anchor.BottomEdge);
+        var light = Strip("fishing/tank/sand-light", 1.9f * scale, drift: 0.03f).At(Anchor.BottomEdge, y: -24 * scale);
+        return colours.Paint(sand, scheme => scheme.FishTankSandBase)
+            .With(colours.Paint(light, scheme => scheme.FishTankSandBaseWaterReflections).Shimmering(0.5f, 1));
+    }
 
     private static Element Side(AquariumColourManager colours, Anchor edge, float scale) =>
         new Element().Wide(SideWidth * scale).At(edge).With(

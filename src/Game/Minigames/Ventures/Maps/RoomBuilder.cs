@@ -8,7 +8,8 @@ internal sealed class RoomBuilder(Masonry masonry, VentureRoom plan, Action<Side
     private const float HalfRim = 0.2f;
     private const float WallThickness = 4;
 
-    // A character's node is the middle of its body, so it must get a little past the floor's edge for its feet to touch the far wall.
+    // A character's node is the middle of its body, so it must get a little past the floor's edge for its feet to touch
+    // the far wall.
     private const float Headroom = 0.5f;
 
     private static readonly Rect Area = VentureRoom.Area;

@@ -2,7 +2,9 @@ using Tessaloom.Kit.Dialogue;
 
 namespace Venture;
 
-/// <summary>A resident with something to say. It watches the player, and its bubble swells when the player is near enough.</summary>
+/// <summary>
+/// A resident with something to say. It watches the player, and its bubble swells when the player is near enough.
+/// </summary>
 public sealed class Talker : Component
 {
     public const float Reach = 1.7f;

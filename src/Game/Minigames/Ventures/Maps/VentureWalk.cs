@@ -2,7 +2,9 @@ using Tessaloom.Kit.Characters;
 
 namespace Venture;
 
-/// <summary>The room that the player is in, and the way from it to the next. All rooms lie in one place, shown one at a time.</summary>
+/// <summary>
+/// The room that the player is in, and the way from it to the next. All rooms lie in one place, shown one at a time.
+/// </summary>
 public sealed class VentureWalk : Component
 {
     private const float FadeSeconds = 0.2f;

@@ -29,7 +29,9 @@ internal static class MerchantLayout
     {
         var goods = product.LootboxItems[0];
         var frame = Ui.ItemFrame(150).Show(
-            product.ProductItemIcon,  CheckItemRarityGrade.GetRaritySprite(goods.InventoryItem), goods.Amount > 1 ? $"x{goods.Amount}" : "");
+            product.ProductItemIcon,
+            CheckItemRarityGrade.GetRaritySprite(goods.InventoryItem),
+            goods.Amount > 1 ? $"x{goods.Amount}" : "");
         var price = Ui.Price().Set(label => label.Show(product.CurrencyType.Icon, product.ProductItemCost));
         var buy = Ui.Button(ButtonStyle.Primary, price).Wide(270).Padded(new Insets(16, 8, 16, 20))
             .Named(product.ProductItemName);

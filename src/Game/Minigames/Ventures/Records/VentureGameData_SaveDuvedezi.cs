@@ -11,7 +11,8 @@ public sealed partial class VentureGameData_SaveDuvedezi
 
     private static readonly Saver Saver = new("Venture Manager: Save Duvedezi", nameof(VentureGameData_SaveDuvedezi), null);
 
-    public SpawnWaveChapterStageProgressionObject MainStoryProgression => Catalogue.Get<SpawnWaveChapterStageProgressionObject>(StoryId);
+    public SpawnWaveChapterStageProgressionObject MainStoryProgression =>
+        Catalogue.Get<SpawnWaveChapterStageProgressionObject>(StoryId);
 
     public GameChapterStageProgressionData MainStoryProgressionData { get; set; } = new();
 

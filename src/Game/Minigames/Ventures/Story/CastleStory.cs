@@ -17,7 +17,8 @@ public static class CastleStory
     /// <summary>Takes in what happened outside since the last visit.</summary>
     public static void Arrive()
     {
-        var (castle, best) = (VentureManager.Castle, ArcadeManager.Instance.ArcadeGamesData.Data_DuvedeziEatsMeat.PersonalHighscore);
+        var castle = VentureManager.Castle;
+        var best = ArcadeManager.Instance.ArcadeGamesData.Data_DuvedeziEatsMeat.PersonalHighscore;
         if (!castle.MainStoryActive)
             castle.MainStoryIsActive();
 

@@ -30,7 +30,8 @@ public sealed class CustomLuaFunctions(LuaSandbox lua) : Component
         ["SaveDuvedezi_DivirarUrodovo_IsItemGiven"] = () => Castle.DivirarUrodovoPostConvo,
         ["SaveDuvedezi_DivirarUrodovo_WiseWordsTold"] = () => Castle.DivirarUrodovoWiseWordsTold(),
         ["SaveDuvedezi_DivirarUrodovo_ItemGiven"] = () => Castle.DivirarUrodovoItemGiven(),
-        ["SaveDuvedezi_OpenMoonlightingMerchantShopPanel"] = () => VentureMenuManager.Instance.ToggleMoonlightingMerchantShopPanel(true),
+        ["SaveDuvedezi_OpenMoonlightingMerchantShopPanel"] = () =>
+            VentureMenuManager.Instance.ToggleMoonlightingMerchantShopPanel(true),
         ["SaveDuvedezi_Duvedezi_DuvedeziConvoState"] = () => Castle.GetDuvedeziConvoState(),
         ["SaveDuvedezi_Duvedezi_FirstTimeTalk"] = () => Castle.DuvedeziFirstTimeTalk(),
         ["SaveDuvedezi_Duvedezi_OnDroppedItemFound"] = () => Castle.DuvedeziOnDroppedItemFound(),
@@ -73,13 +74,15 @@ public sealed class CustomLuaFunctions(LuaSandbox lua) : Component
         }
 
         var currency = Catalogue.Get<CurrencyItemObject>(id);
-        WalletInventoryManager.Instance.AddCurrency(currency, (int)quantity, WalletInventoryEventTypes.AddFast, saveDataLocal: true);
+        WalletInventoryManager.Instance.AddCurrency(
+            currency, (int)quantity, WalletInventoryEventTypes.AddFast, saveDataLocal: true);
         Announce(currency, (int)quantity);
     }
 
     private static void Announce(InventoryItemObject gift, int amount)
     {
         World.Current.PlaySound("sfx/reward");
-        AlertPopupsManager.Instance.ToastBadgeAchievementMessage("Gift received", $"{gift.ItemName} x{Ui.Number(amount)}", gift.Icon);
+        AlertPopupsManager.Instance.ToastBadgeAchievementMessage(
+            "Gift received", $"{gift.ItemName} x{Ui.Number(amount)}", gift.Icon);
     }
 }
