@@ -16,7 +16,7 @@ internal static class WindowBench
     public static void Run(TextWriter output)
     {
         using var window = new GameWindow(waitsForDisplay: false);
-        window.FitViewport(game.World.Screen.Shape);
+        window.FitViewport(new Screen().Shape);
         MeasureMemory(window, output);
         MeasureDrawing(window, output);
     }
