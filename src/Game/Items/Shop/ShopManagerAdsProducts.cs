@@ -77,7 +77,6 @@ public sealed class ShopManagerAdsProducts(ShopProductButton freeGems, ShopProdu
     private static void Reward(Offer offer)
     {
         var (currency, amount) = offer.Gift;
-        AdsKitImplementation.Log("The video rewarded.");
         WalletInventoryManager.Instance.AddCurrency(currency, amount, WalletInventoryEventTypes.AddAnimated, saveDataLocal: true);
         AddCurrencyAnimator.Instance.Animate(currency.Item, 10, offer.Button.Button, amount);
         offer.Button.Celebrate();

@@ -11,7 +11,8 @@ public static class RewardedVideo
     /// <param name="notReadyText">The toast for when there is no clip: <see cref="NotReady"/> or <see cref="Unavailable"/>.</param>
     /// <param name="reward">Pays and saves. A clip that is closed early pays nothing and reports nothing.</param>
     /// <param name="report">Sends the caller's analytics event: false when there was no clip, true after paying.</param>
-    public static void Show(string notReadyText, Action reward, Action<bool> report)
+    /// <param name="name">What the log calls the clip.</param>
+    public static void Show(string notReadyText, Action reward, Action<bool> report, string name = "ad")
     {
         if (!IsReady || AdPlayer.Instance.Show() is not { } showing)
         {
@@ -19,9 +20,10 @@ public static class RewardedVideo
             return;
         }
 
-        showing.Finished = () => AdsKitImplementation.Log("The ad got closed.");
+        showing.Finished = () => AdsKitImplementation.Log($"The {name} got closed.");
         showing.Rewarded = () =>
         {
+            AdsKitImplementation.Log($"The {name} rewarded the player.");
             reward();
             report(true);
         };

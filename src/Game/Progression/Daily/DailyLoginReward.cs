@@ -41,14 +41,16 @@ public sealed class DailyLoginReward : Component
 
     public void WatchAdToClaimMissedReward()
     {
-        if (State == RewardState.Missed)
-            RewardedVideo.Show(RewardedVideo.NotReady, PayMissed, FirebaseManager.Instance.LogEvent_WatchAdForMissedDailyRewards);
+        if (State != RewardState.Missed)
+            return;
+
+        var report = FirebaseManager.Instance.LogEvent_WatchAdForMissedDailyRewards;
+        RewardedVideo.Show(RewardedVideo.NotReady, PayMissed, report, "daily-login video");
     }
 
     // When a new week has begun during the video, the card is that week's and stays as it is.
     private void PayMissed()
     {
-        AdsKitImplementation.Log("The daily-login video rewarded the player.");
         if (Pay() && State == RewardState.Missed)
             SetRewardState(RewardState.Claimed);
     }

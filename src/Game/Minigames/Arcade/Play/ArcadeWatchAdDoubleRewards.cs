@@ -10,11 +10,11 @@ public sealed class ArcadeWatchAdDoubleRewards : ArcadeDoubleRewards
     public void WatchAd() => RewardedVideo.Show(
         RewardedVideo.Unavailable,
         Reward,
-        success => FirebaseManager.Instance.LogEvent_WatchAdForDoubleArcadeRewards(World.Scenes.ActiveName, success));
+        success => FirebaseManager.Instance.LogEvent_WatchAdForDoubleArcadeRewards(World.Scenes.ActiveName, success),
+        "double-tickets video");
 
     private void Reward()
     {
-        AdsKitImplementation.Log("The double-tickets video rewarded the player.");
         PayAgain();
         OnWatchAdCompleted();
     }

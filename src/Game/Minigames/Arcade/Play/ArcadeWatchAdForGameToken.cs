@@ -7,12 +7,11 @@ public sealed class ArcadeWatchAdForGameToken : Component
 {
     public required Action OnWatchAdCompleted { get; init; }
 
-    public void WatchAd() =>
-        RewardedVideo.Show(RewardedVideo.Unavailable, Reward, FirebaseManager.Instance.LogEvent_WatchAdForArcadeGameToken);
+    public void WatchAd() => RewardedVideo.Show(
+        RewardedVideo.Unavailable, Reward, FirebaseManager.Instance.LogEvent_WatchAdForArcadeGameToken, "game-token video");
 
     private void Reward()
     {
-        AdsKitImplementation.Log("The game-token video rewarded the player.");
         ArcadeWallet.AddToken();
         OnWatchAdCompleted();
     }
