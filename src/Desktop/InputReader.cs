@@ -3,21 +3,23 @@ using Raylib_cs;
 namespace Tessaloom.Desktop;
 
 /// <summary>Hands the window's mouse and keyboard to a world.</summary>
-internal static class InputReader
+internal sealed class InputReader(GameWindow window)
 {
     private static readonly (KeyboardKey Native, Key Key)[] Keys =
     [
         .. Enum.GetValues<Key>().Except([Key.None, Key.Paste]).Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key)),
     ];
 
+    private readonly LeftButton button = new();
+
     private static bool CommandIsHeld =>
         Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
         || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
 
-    public static void Read(GameWindow window, InputState input)
+    public void Read(InputState input)
     {
         input.Pointer = window.Pointer;
-        input.SetPointerHeld(Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetPointerHeld(button.ReadHeld());
         input.Wheel = Raylib.GetMouseWheelMove();
 
         for (int character; (character = Raylib.GetCharPressed()) != 0;)

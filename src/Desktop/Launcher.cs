@@ -36,6 +36,7 @@ internal static class Launcher
 
     private static void RunFrames(World world, GameWindow window)
     {
+        var reader = new InputReader(window);
         var (lastFrame, paused) = (Stopwatch.GetTimestamp(), false);
         while (!window.CloseRequested && !world.QuitRequested)
         {
@@ -45,7 +46,7 @@ internal static class Launcher
             var seconds = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
             lastFrame = Stopwatch.GetTimestamp();
             window.Fit(world.Screen);
-            InputReader.Read(window, world.Input);
+            reader.Read(world.Input);
             if (!paused)
                 world.Step(Math.Min(seconds, LongestFrame));
             window.Show(world);
