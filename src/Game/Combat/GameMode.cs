@@ -20,7 +20,7 @@ public enum VentureWorldQuestTypes
     MainStoryProgression,
 }
 
-/// <summary>Which kind of run is being played, and which chapter and stage of it. Both count from 1; a venture has neither.</summary>
+/// <summary>The kind of run being played, and its chapter and stage. Both count from 1; a venture has neither.</summary>
 public sealed class GameMode : PersistentSingleton<GameMode>
 {
     private readonly RunVariables variables = RunVariables.Current;

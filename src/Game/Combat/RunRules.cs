@@ -41,14 +41,15 @@ public sealed class RunRules : DataObject
 
     /// <summary>This world's tie between the run's experience and its level.</summary>
     public static ProgressionSystem.Progression Experience =>
-        World.Current.Services.Find<ProgressionSystem.Progression>() ?? World.Current.Services.Provide(
-            new ProgressionSystem.Progression(
-            RunVariables.Current.Experience, RunVariables.Current.Level, new() { LevelValueCurve = Current.ExperienceCurve }));
+        World.Current.Services.Find<ProgressionSystem.Progression>() ?? World.Current.Services.Provide(NewProgression());
 
     protected override void Check(DataCheck check) => check.That(
         ExperienceCurve.Count > 1 && ExperienceCurve.Zip(ExperienceCurve.Skip(1), Rises).All(rises => rises),
         nameof(ExperienceCurve),
         "needs two or more keys that rise in level and in value");
+
+    private static ProgressionSystem.Progression NewProgression() =>
+        new(RunVariables.Current.Experience, RunVariables.Current.Level, new() { LevelValueCurve = Current.ExperienceCurve });
 
     private static bool Rises(CurveKey from, CurveKey to) => from.Level < to.Level && from.Value < to.Value;
 }

@@ -1,5 +1,5 @@
-using Tessaloom.Combat.Player;
 using Tessaloom.Foundation.Sound;
+using Tessaloom.Items.Skins;
 using Tessaloom.Kit.Pooling;
 using Tessaloom.Progression.Cave;
 using Venture;
@@ -29,7 +29,7 @@ internal static class CaveRoom
 
         var vorn = root.AddChild(Figure(new Rig(Art.Rig("vorn")), 1.45f));
         vorn.LocalPosition = new Vector2(-1.4f, -0.3f);
-        VornLook.Wear(vorn, held: "Weapon/none");
+        VornLook.Pose(vorn, VornLook.EmptyHanded);
         if (VentureManager.Castle.MainStoryComplete)
         {
             var duvedezi = root.AddChild(Figure(new Rig(Art.Rig("mobs/npcs"), "duvedezi"), 1.35f, facesLeft: true));

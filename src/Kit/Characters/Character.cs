@@ -11,6 +11,8 @@ public enum CharacterTypes
 /// <summary>Someone in the room. Its node is the middle of its body; the model hangs below, with its feet on the floor.</summary>
 public sealed class Character : Component
 {
+    private Action? recover;
+
     public CharacterTypes CharacterType { get; init; } = CharacterTypes.AI;
 
     /// <summary>Drawn facing right; a negative scale along x turns it left.</summary>
@@ -36,9 +38,25 @@ public sealed class Character : Component
             model.Scale *= new Vector2(-1, 1);
     }
 
+    /// <summary>Slows or hastens its walk for a while, in place of any earlier multiplier.</summary>
+    public void ApplyMovementMultiplier(float multiplier, float seconds)
+    {
+        StopAllJobs();
+        SetSpeedMultiplier(multiplier);
+        After(seconds, recover ??= () => SetSpeedMultiplier(1));
+    }
+
+    protected override void OnDisable() => recover?.Invoke();
+
     protected override void Awake()
     {
         if (CharacterType == CharacterTypes.Player)
             Health?.OnDeath += () => EngineEvent.Trigger(EngineEventTypes.PlayerDeath, this);
+    }
+
+    private void SetSpeedMultiplier(float multiplier)
+    {
+        Node.Find<PathAgent>()?.SpeedMultiplier = multiplier;
+        Node.Find<CharacterMovement>()?.SpeedMultiplier = multiplier;
     }
 }

@@ -12,14 +12,17 @@ public sealed class CharacterMovement : Component
     /// <summary>Units a second gained or lost each second.</summary>
     public float Acceleration { get; set; } = 40;
 
+    public float SpeedMultiplier { get; set; } = 1;
+
     public bool MovementForbidden { get; set; }
 
-    protected override void Awake() => (character, body, animator) = (Node.Get<Character>(), Node.Get<Body>(), Node.Find<Animator>());
+    protected override void Awake() =>
+        (character, body, animator) = (Node.Get<Character>(), Node.Get<Body>(), Node.Find<Animator>());
 
     protected override void FixedUpdate()
     {
         var wish = character.IsAlive && !MovementForbidden ? InputManager.Instance.PrimaryMovement : Vector2.Zero;
-        body.Velocity = Maths.MoveTowards(body.Velocity, wish * WalkSpeed, Acceleration * Clock.FixedDeltaTime);
+        body.Velocity = Maths.MoveTowards(body.Velocity, wish * WalkSpeed * SpeedMultiplier, Acceleration * Clock.FixedDeltaTime);
         animator?.SetBool("Walking", wish != Vector2.Zero);
         animator?.SetBool("Idle", wish == Vector2.Zero && character.IsAlive);
     }

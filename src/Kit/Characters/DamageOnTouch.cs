@@ -17,6 +17,8 @@ public class DamageOnTouch : Component
 
     public float MaxDamageCaused { get; set; } = 10;
 
+    public TypedDamage[]? TypedDamages { get; set; }
+
     public float InvincibilityDuration { get; set; } = 0.5f;
 
     /// <summary>The speed, in units a second, at which a victim of mass 1 is thrown back.</summary>
@@ -30,6 +32,10 @@ public class DamageOnTouch : Component
     public int AmountOfRepeats { get; set; } = 3;
 
     public float DurationBetweenRepeats { get; set; } = 1;
+
+    public bool DamageOverTimeInterruptible { get; set; } = true;
+
+    public string? RepeatedDamageType { get; set; }
 
     /// <summary>What the health on this node loses at any touch; the next two add to it by what was touched.</summary>
     public float DamageTakenEveryTime { get; set; }
@@ -65,17 +71,17 @@ public class DamageOnTouch : Component
             SelfDamage(DamageTakenEveryTime + DamageTakenDamageable);
     }
 
-    protected virtual void Hit(Health health, Vector2 direction) =>
-        Deal(health, RollDamage(), direction);
+    protected virtual void Hit(Health health, Vector2 direction) => Deal(health, RollDamage(), direction);
 
     protected float RollDamage() => World.Random.Range(MinDamageCaused, Math.Max(MinDamageCaused, MaxDamageCaused));
 
     protected void Deal(Health health, float damage, Vector2 direction)
     {
+        var repeats = new Health.Repeats(AmountOfRepeats, DurationBetweenRepeats, DamageOverTimeInterruptible, RepeatedDamageType);
         if (RepeatDamageOverTime)
-            health.DamageOverTime(damage, Node, InvincibilityDuration, direction, AmountOfRepeats, DurationBetweenRepeats);
+            health.DamageOverTime(damage, Node, InvincibilityDuration, direction, TypedDamages, repeats);
         else
-            health.Damage(damage, Node, InvincibilityDuration, direction);
+            health.Damage(damage, Node, InvincibilityDuration, direction, TypedDamages);
     }
 
     protected override void Awake()
@@ -112,10 +118,4 @@ public class DamageOnTouch : Component
         if (damage > 0)
             ownHealth?.Damage(damage, Node);
     }
-}
-
-/// <summary>A health that keeps a window of immunity for each attacker.</summary>
-public interface IRemembersAttackers
-{
-    bool IsImmuneTo(Node attacker);
 }

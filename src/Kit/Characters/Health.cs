@@ -6,7 +6,7 @@ public readonly record struct DamageTakenEvent(
     Health AffectedHealth, Node? Instigator, float CurrentHealth, float DamageCaused, float PreviousHealth);
 
 /// <summary>Hit points. Each time it is enabled it starts a new life, which is how a pooled object comes back.</summary>
-public class Health : Component
+public partial class Health : Component
 {
     private Action? remove;
     private Collider? collider;
@@ -17,9 +17,6 @@ public class Health : Component
     public event Action? OnDeath;
 
     public event Action? OnRevive;
-
-    /// <summary>What a health bar listens to.</summary>
-    public event Action? Changed;
 
     public float InitialHealth { get; set; } = 10;
 
@@ -56,39 +53,22 @@ public class Health : Component
 
     public bool CanTakeDamageThisFrame() => IsRunning && !IsDead && !Invulnerable && World.Clock.Time >= vulnerableAt;
 
-    public virtual void Damage(float damage, Node? instigator, float invincibilityDuration = 0, Vector2 direction = default)
+    public virtual void Damage(
+        float damage, Node? instigator, float invincibilityDuration = 0, Vector2 direction = default, TypedDamage[]? typed = null)
     {
         if (!CanTakeDamageThisFrame())
             return;
 
         RefuseDamageFor(invincibilityDuration);
+        damage = ComputeDamageOutput(damage, typed);
         TakeHit(damage, instigator, direction);
         DamageMMFeedbacks?.Play(Node.Position, FeedbackIsProportionalToDamage ? damage : 1);
-        SettleHit();
-    }
-
-    public void DamageOverTime(
-        float damage, Node? instigator, float invincibilityDuration, Vector2 direction, int repeats, float interval)
-    {
-        StartJob(Repeat());
-
-        IEnumerable<Wait> Repeat()
-        {
-            for (var i = 0; i < repeats; i++)
-            {
-                Damage(damage, instigator, invincibilityDuration, direction);
-                yield return Wait.Seconds(interval);
-            }
-        }
+        SettleHit(typed);
     }
 
     public void RefuseDamageFor(float seconds) => vulnerableAt = Math.Max(vulnerableAt, World.Clock.Time + seconds);
 
-    public void SetHealth(float value)
-    {
-        CurrentHealth = value;
-        Changed?.Invoke();
-    }
+    public void SetHealth(float value) => CurrentHealth = value;
 
     public void ReceiveHealth(float amount)
     {
@@ -118,6 +98,7 @@ public class Health : Component
     public void Revive()
     {
         StopAllJobs();
+        interruptible?.Clear();
         if (IsDead)
             collider?.Enabled = true;
 
@@ -126,7 +107,7 @@ public class Health : Component
         OnRevive?.Invoke();
     }
 
-    /// <summary>The first half of a hit: the loss and its notices. Feedbacks come between it and <see cref="SettleHit"/>.</summary>
+    /// <summary>The loss and the notices of a hit. Its feedbacks come between this and <see cref="SettleHit"/>.</summary>
     protected void TakeHit(float damage, Node? instigator, Vector2 direction)
     {
         var target = MasterHealth ?? this;
@@ -138,8 +119,11 @@ public class Health : Component
         TargetAnimator?.SetTrigger("Damage");
     }
 
-    protected void SettleHit()
+    protected void SettleHit(TypedDamage[]? typed)
     {
+        if (typed is not null)
+            ApplyMovementMultipliers(typed);
+
         if ((MasterHealth ?? this) is { CurrentHealth: <= 0 } target)
             target.Kill();
     }

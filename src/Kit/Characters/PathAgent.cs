@@ -17,6 +17,8 @@ public sealed class PathAgent : Component
 
     public float MaxSpeed { get; set; } = 1;
 
+    public float SpeedMultiplier { get; set; } = 1;
+
     public float SlowdownDistance { get; set; } = 0.6f;
 
     public float EndReachedDistance { get; set; } = 0.2f;
@@ -36,8 +38,9 @@ public sealed class PathAgent : Component
 
     protected override void Awake() => body = Node.Get<Body>();
 
-    protected override void FixedUpdate() =>
-        body.Velocity = IsStopped || Target is null ? Vector2.Zero : body.Velocity + (Steer(Target.Position) - body.Velocity) * Agility;
+    protected override void FixedUpdate() => body.Velocity = IsStopped || Target is null
+        ? Vector2.Zero
+        : body.Velocity + (Steer(Target.Position) - body.Velocity) * Agility;
 
     private Vector2 Steer(Vector2 goal)
     {
@@ -58,6 +61,6 @@ public sealed class PathAgent : Component
 
         var ease = distance < SlowdownDistance ? distance / SlowdownDistance : 1;
         var room = 1 - body.Crowding * CrowdDrag / body.Mass;
-        return direction * (MaxSpeed * ease * (room > SlowestInCrowd ? room : SlowestInCrowd));
+        return direction * (MaxSpeed * SpeedMultiplier * ease * (room > SlowestInCrowd ? room : SlowestInCrowd));
     }
 }

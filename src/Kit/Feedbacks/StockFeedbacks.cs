@@ -2,17 +2,12 @@ namespace Tessaloom.Kit.Feedbacks;
 
 public sealed class SoundFeedback(string sound) : Feedback
 {
-    public string Sound { get; set; } = sound;
-
-    protected internal override void CustomPlayFeedback(Vector2 position, float intensity) => Owner.World.PlaySound(Sound);
+    protected internal override void CustomPlayFeedback(Vector2 position, float intensity) => Owner.World.PlaySound(sound);
 }
 
 public sealed class ParticlesFeedback(ParticleStyle style, int count) : Feedback
 {
-    public Vector2 Offset { get; init; }
-
-    protected internal override void CustomPlayFeedback(Vector2 position, float intensity) =>
-        Bursts.Emit(style, position + Offset, count);
+    protected internal override void CustomPlayFeedback(Vector2 position, float intensity) => Bursts.Emit(style, position, count);
 }
 
 public sealed class CameraShakeFeedback(float strength, float seconds = 0.3f) : Feedback

@@ -5,7 +5,8 @@ public sealed partial class Inventory
     /// <summary>Moves a slot's item to its equipment inventory. What was worn takes the slot, so this never needs room.</summary>
     public bool EquipItem(int index)
     {
-        if (ItemAt(index) is not { Equippable: true } item || item.TargetEquipmentInventory(PlayerID) is not { } worn || worn == this)
+        var item = ItemAt(index);
+        if (item is not { Equippable: true } || item.TargetEquipmentInventory(PlayerID) is not { } worn || worn == this)
             return false;
 
         var place = Math.Max(0, Array.FindIndex(worn.Content, InventoryItem.IsNull));

@@ -32,5 +32,6 @@ public class InventorySlot : Component
             (IconImage.Width, IconImage.Height) = (size.X, size.Y);
     }
 
-    public void Click() => InventoryEvent.Trigger(InventoryEventType.Click, Inventory.Name, Item, 0, Index, Inventory.PlayerID, this);
+    public void Click() =>
+        InventoryEvent.Trigger(InventoryEventType.Click, Inventory.Name, Item, 0, Index, Inventory.PlayerID, this);
 }

@@ -8,7 +8,7 @@ public abstract class SerializedSlots
 
     public virtual void Fill(Inventory inventory) => ContentType = Column(inventory, item => item.ItemID);
 
-    /// <summary>Replaces an inventory's slots with the saved ones. What <paramref name="find"/> does not know leaves a gap.</summary>
+    /// <summary>Replaces an inventory's slots with the saved ones. An id that is not found leaves a gap.</summary>
     public void Extract(Inventory inventory, Func<string, InventoryItem?> find)
     {
         if (ContentType is not { Length: > 0 } ids)

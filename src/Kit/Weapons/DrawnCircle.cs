@@ -23,7 +23,8 @@ public sealed class DrawnCircle : Renderer
         for (var i = 0; i < dashes; i++)
         {
             var angle = World.Clock.Time * DegreesPerSecond + i * 360f / dashes;
-            var place = Maths.Compose(Vector2.One, angle + 90, Maths.Direction(angle) * new Vector2(HorizontalRadius, VerticalRadius));
+            var onRing = Maths.Direction(angle) * new Vector2(HorizontalRadius, VerticalRadius);
+            var place = Maths.Compose(Vector2.One, angle + 90, onRing);
             var toScreen = view.ArtToScreen(place * Node.Matrix);
             list.Add(Dash, toScreen, Tint, Detail.Coarse(toScreen.Magnification()));
         }

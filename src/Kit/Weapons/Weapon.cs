@@ -51,9 +51,25 @@ public class Weapon : Component
     /// <summary>The trigger that each use sets on the owner's animator.</summary>
     public string? UseAnimationParameter { get; set; }
 
-    public void SetOwner(Character? owner, CharacterHandleWeapon? handler = null) => (Owner, CharacterHandleWeapon) = (owner, handler);
+    public void SetOwner(Character? owner, CharacterHandleWeapon? handler = null) =>
+        (Owner, CharacterHandleWeapon) = (owner, handler);
 
-    public virtual void Initialization() => ownerAnimator = Owner?.Node.Find<Animator>();
+    public virtual void Initialization()
+    {
+    }
+
+    /// <summary>Weapons that share a node are a combo: this readies the others for the same owner.</summary>
+    public void InitializeComboWeapons()
+    {
+        foreach (var partner in Node.AllBelow<Weapon>().Where(other => other != this && other.Node == Node))
+        {
+            partner.SetOwner(Owner, CharacterHandleWeapon);
+            partner.Initialization();
+            partner.InitializeAnimatorParameters();
+        }
+    }
+
+    public void InitializeAnimatorParameters() => ownerAnimator = Owner?.Node.Find<Animator>();
 
     public void WeaponInputStart()
     {

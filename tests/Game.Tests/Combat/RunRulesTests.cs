@@ -7,10 +7,12 @@ using Tessaloom.Combat.Mobs;
 using Tessaloom.Combat.Scenery;
 using Tessaloom.Combat.Waves;
 using Tessaloom.Harness;
+using Tessaloom.Items.Equipment;
 using Tessaloom.Items.Keepsakes;
 using Tessaloom.Items.Kinds;
 using Tessaloom.Items.Runes;
 using Tessaloom.Items.Skins;
+using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Feedbacks;
 using ZOreraveva;
 
@@ -69,8 +71,8 @@ public sealed class RunRulesTests : IDisposable
         Assert.Equal(equipment + 28, DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(critical: true));
         Assert.Equal(75, DamageScaling.PLAYER_BonusStatsFromArtifacts().CriticalRate);
         game.StartRun();
-        Assert.Equal(
-            RunRules.Current.PlayerHealth + DamageScaling.PLAYER_BonusHealthFromAllEquipments() + 40, game.PlayerHealth.CurrentHealth);
+        var withoutRunes = RunRules.Current.PlayerHealth + DamageScaling.PLAYER_BonusHealthFromAllEquipments();
+        Assert.Equal(withoutRunes + 40, game.PlayerHealth.CurrentHealth);
 
         static void SetRune(string id, int value)
         {
@@ -165,13 +167,33 @@ public sealed class RunRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_two_sided_hat_follows_every_turn()
+    public void A_lifespan_drains_to_death_and_a_delayed_object_gives_notice_before_it_returns()
+    {
+        var (ember, notices) = (new Node(), 0);
+        var health = ember.Add(new Health { DestroyOnDeath = false });
+        ember.Add(new HealthLifespan { LifespanInSeconds = 1 });
+        ember.Add(new MMPoolableObjectWithDelay { LifeTime = 1, DelayBeforeDisable = 1 }).ExecuteOnPreDisable += () => notices++;
+        game.World.Scenes.Root.AddChild(ember);
+
+        foreach (var (seconds, expected) in new[] { (0.9f, (false, 0, true)), (0.2f, (true, 1, true)), (1, (true, 1, false)) })
+        {
+            game.Wait(seconds);
+            Assert.Equal(expected, (health.IsDead, notices, ember.Active));
+        }
+    }
+
+    [Fact]
+    public void A_two_sided_hat_faces_right_in_the_menu_and_follows_every_turn_in_a_run()
     {
         var hat = Catalogue.All<SkinItemObject>().Select(skin => skin.GetMMInventoryItem()).First(item => item is SkinVornHatItem
         {
             HasLeftRightSprites: true,
         });
-        SkinsInventoryManager.Instance.Equipped(SkinPart.Hat).Content[0] = hat;
+        game.Tap("Gear tab");
+        SkinsInventoryManager.Instance.Wear(hat);
+        var figure = game.Find<CharacterSetupInventoryListener>().Node.FindBelow<SpineSkinApplicator>()!;
+        Assert.Equal(SkinPart.Hat.Entry(hat.ItemID + "-r"), figure.SkinEntries[^1]);
+
         game.StartRun();
         game.Find<SpawnManager>().Node.Active = false;
         var worn = game.Player.Node.FindBelow<SpineSkinApplicator>()!.SkinEntries;

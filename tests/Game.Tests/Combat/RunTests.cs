@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
 using ProgressionSystem;
 using QFirebase;
 using Tessaloom.Combat;
 using Tessaloom.Combat.Hud;
+using Tessaloom.Combat.Loot;
 using Tessaloom.Combat.Mobs;
 using Tessaloom.Combat.Waves;
 using Tessaloom.Foundation.Scenes;
@@ -70,7 +72,8 @@ public sealed class RunTests : IDisposable
             using var game = HeadlessGame.AtMenu(seed);
             game.StartRun();
             new Bot(game).PlayOut(40);
-            return $"{Earned} {string.Join(' ', game.World.Scenes.All<Health>().Select(health => (health.Node.Position, health.CurrentHealth)))}";
+            var everyone = game.World.Scenes.All<Health>().Select(health => (health.Node.Position, health.CurrentHealth));
+            return $"{Earned} {string.Join(' ', everyone)}";
         }
     }
 
@@ -210,7 +213,66 @@ public sealed class RunTests : IDisposable
         game.WaitFor("Bosses Barrage #1", 4);
     }
 
-    private static bool IsAnEnding(EngineEvent e) => e.EventType is EngineEventTypes.LevelComplete or EngineEventTypes.PlayerDeathAccepted;
+    [Fact]
+    public void A_boss_wave_sweeps_the_minions_away_unpaid_and_ends_the_supplies()
+    {
+        StartPeacefully(GameModeTypes.MainCampaign);
+        var (timer, supplies) = (game.Level.TimerCountdown, game.Find<SpawnItemManager>());
+        var interval = supplies.SpawnInterval;
+        game.WaitUntil(() => timer.CurrentTime > interval * 2 + 1, 300);
+        Assert.Equal(2, Dropped());
+
+        var (minions, deaths) = (Living(boss: false).Count(), Deaths);
+        WaveProgressionEvent.Trigger(WaveProgressionEventTypes.BossWaveStarted);
+        Assert.True(minions > 0);
+        Assert.Equal((deaths + minions, 0), (Deaths, RunVariables.Current.MobsKilled.Value));
+        game.WaitUntil(() => timer.CurrentTime > interval * 3 + 1, 300);
+        Assert.Equal(2, Dropped());
+
+        int Dropped() => supplies.SpawnPoints.Sum(point => int.MaxValue - point.RemainingQuantity);
+    }
+
+    [Fact]
+    public void A_boss_takes_the_strip_for_its_bar_and_its_brain_rests_while_the_player_is_down()
+    {
+        StartPeacefully(GameModeTypes.MainCampaign);
+        var (strip, thoughts) = (game.Find<BossesHealthBarManager>(), 0);
+        var boss = Catalogue.All<EnemyItemObject>().First(enemy => enemy.IsBoss).PrefabClone().Build();
+        boss.Add(new AIBrain(() => thoughts++));
+        Assert.Equal((1, 0), (strip.PlayerXPBar.Alpha, strip.BossesHealthBarGroup.Alpha));
+
+        var health = game.World.Scenes.Root.AddChild(boss).Get<Health>();
+        health.Damage(health.MaximumHealth - 0.25f, null);
+        game.WaitFor($"1 / {health.MaximumHealth}");
+        Assert.Equal((0, 1), (strip.PlayerXPBar.Alpha, strip.BossesHealthBarGroup.Alpha));
+
+        game.PlayerHealth.Kill();
+        thoughts = 0;
+        game.Step(5);
+        game.Level.Retry();
+        game.Step(3);
+        Assert.Equal(3, thoughts);
+    }
+
+    [Fact]
+    public void Conversations_in_quick_succession_leave_the_zoom_as_it_was()
+    {
+        StartPeacefully(GameModeTypes.MainCampaign);
+        var (menu, camera) = (game.Find<GameplayMenuManager>(), game.World.Stage.Camera!);
+        camera.Size = 10;
+        foreach (var zoomedIn in (bool[])[true, false, true, false])
+        {
+            menu.ToggleConversationZoom(zoomedIn);
+            game.Wait(0.3f);
+            Assert.InRange(camera.Size, 7, 9.9f);
+        }
+
+        game.Wait(1);
+        Assert.Equal(10, camera.Size);
+    }
+
+    private static bool IsAnEnding(EngineEvent e) =>
+        e.EventType is EngineEventTypes.LevelComplete or EngineEventTypes.PlayerDeathAccepted;
 
     private void StartPeacefully(GameModeTypes mode)
     {
@@ -223,8 +285,9 @@ public sealed class RunTests : IDisposable
     }
 
     private IEnumerable<Health> Living(bool boss) => game.World.Scenes.All<WaveProgressionMobHandler>()
-        .Where(mob => mob.IsRunning && mob.EnemyItemObject.IsBoss == boss).Select(mob => mob.Node.Get<Health>())
-            .Where(health => !health.IsDead);
+        .Where(mob => mob.IsRunning && mob.EnemyItemObject.IsBoss == boss)
+        .Select(mob => mob.Node.Get<Health>())
+        .Where(health => !health.IsDead);
 
     private void Leave()
     {
@@ -235,7 +298,7 @@ public sealed class RunTests : IDisposable
     private List<string> Analytics() =>
     [
         .. File.ReadLines(game.World.Services.Get<AnalyticsJournal>().Flush())
-            .Select(line => System.Text.RegularExpressions.Regex.Matches(line, "(?<=qfb_e_)(level_|watch_ad)\\w+|(?<=\")(win|lose|fail|success)(?=\")"))
+            .Select(line => Regex.Matches(line, "(?<=qfb_e_)(level_|watch_ad)\\w+|(?<=\")(win|lose|fail|success)(?=\")"))
             .Where(words => words.Count > 0)
             .Select(words => string.Join(' ', words)),
     ];

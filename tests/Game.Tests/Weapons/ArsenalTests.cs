@@ -1,9 +1,12 @@
 using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Weapons;
+using Tessaloom.Combat.Weapons.LevelUp;
 using Tessaloom.Combat.Weapons.Targeting;
 using Tessaloom.Harness;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Events;
+using Tessaloom.Kit.Pooling;
+using Tessaloom.Kit.Weapons;
 
 namespace Tessaloom.Tests.Weapons;
 
@@ -20,7 +23,7 @@ public class ArsenalTests
         var crowd = PracticeCrowd.Gather(game, size: 30, health: 1e5f);
         var hardestHits = new float[5];
         game.World.Events.Listen<DamageTakenEvent>(
-            hit => hardestHits[weapon.UpgradeLevel] = Math.Max(hardestHits[weapon.UpgradeLevel], hit.PreviousHealth - hit.CurrentHealth), crowd);
+            hit => hardestHits[weapon.UpgradeLevel] = Math.Max(hardestHits[weapon.UpgradeLevel], hit.DamageCaused), crowd);
 
         for (var stars = 1; stars <= 5; stars++)
         {
@@ -118,6 +121,18 @@ public class ArsenalTests
         var attack = DamageScaling.PLAYER_MenuPrimaryWeaponFullDamage(critical: false);
         var expected = id == "AnvilToss" ? weapon.CurrentDamage + attack / 20 : attack * weapon.CurrentDamageMult;
         Assert.Equal(expected, mob.MaximumHealth - mob.CurrentHealth, 0.02f);
+    }
+
+    [Fact]
+    public void Every_weapon_of_a_combo_gets_the_owner()
+    {
+        using var game = HeadlessGame.AtMenu();
+        game.StartRun();
+        var (node, second) = (new Node(), new Weapon());
+        node.Add(new ArenaWeapon());
+        node.Add(second);
+        game.Find<CharacterHandleWeaponAbilities>().InstantiateNewWeapon(new Template("Combo", () => node), setAim: false);
+        Assert.Same(game.Player, second.Owner);
     }
 
     [Fact]

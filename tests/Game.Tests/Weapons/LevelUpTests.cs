@@ -27,7 +27,8 @@ public sealed class LevelUpTests : IDisposable
     public void The_cards_are_the_upgrades_left_and_a_new_weapon_for_each_free_slot(string held, string upgrades, int newWeapons)
     {
         var cards = Deal(held);
-        Assert.Equal(upgrades, string.Join(' ', cards.Where(card => Loadout.WeaponOf(card) is not null).Select(card => card.ItemID).Order()));
+        var owned = cards.Where(card => Loadout.WeaponOf(card) is not null).Select(card => card.ItemID);
+        Assert.Equal(upgrades, string.Join(' ', owned.Order()));
         Assert.Equal(newWeapons, cards.Count(card => Loadout.WeaponOf(card) is null));
         Assert.Equal(cards.Count, cards.DistinctBy(card => card.ItemID).Count());
         Assert.Equal(cards.Count, game.Cards().Count);
@@ -89,6 +90,23 @@ public sealed class LevelUpTests : IDisposable
         Assert.Empty(game.Cards());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Cards_earned_in_the_moment_of_death_wait_for_the_revive(bool deathFirst)
+    {
+        game.StartRun();
+        Action levelUp = () => RunVariables.Current.Level.Add(1), die = game.PlayerHealth.Kill;
+        (deathFirst ? die + levelUp : levelUp + die)();
+        game.Wait(1);
+        Assert.Equal((0, false), (game.Cards().Count, GameManager.Instance.Paused));
+
+        game.Level.Retry();
+        game.WaitUntil(() => game.Cards().Count > 0, 1);
+        game.Tap(game.Cards()[0]);
+        Assert.Equal((0, false), (game.Cards().Count, GameManager.Instance.Paused));
+    }
+
     [Fact]
     public void The_menu_panel_leafs_through_the_five_levels()
     {
@@ -99,7 +117,8 @@ public sealed class LevelUpTests : IDisposable
         Assert.False(panel.PrevUpgradeInfoButton.Interactable);
         foreach (var (level, text) in weapon.AdditionalInformation.Split("||").Index())
         {
-            Assert.Equal((level + 1, text, level < 4), (Lit(panel.Row), panel.ShortDesc.Text, panel.NextUpgradeInfoButton.Interactable));
+            Assert.Equal(
+                (level + 1, text, level < 4), (Lit(panel.Row), panel.ShortDesc.Text, panel.NextUpgradeInfoButton.Interactable));
             if (level < 4)
                 game.Tap(panel.NextUpgradeInfoButton);
         }

@@ -25,14 +25,43 @@ public sealed class DamageAndPoolTests : IDisposable
     [Fact]
     public void A_shot_that_dies_of_its_first_hit_hurts_only_one_of_a_pile()
     {
-        var pile = Enumerable.Range(
-            0, 3).Select(_ => room.Put(Vector2.Zero, new CircleCollider { Layer = Layers.Enemies }, new Health())).ToList();
+        var pile = Enumerable.Range(0, 3)
+            .Select(_ => room.Put(Vector2.Zero, new CircleCollider { Layer = Layers.Enemies }, new Health())).ToList();
         var shot = room.Put(Vector2.Zero, new CircleCollider(), new Health(),
             new DamageOnTouch { TargetLayerMask = Layers.Enemies, DamageTakenEveryTime = 10 });
         room.Wait(0.1f);
 
         Assert.False(shot.Active);
         Assert.Single(pile, mob => mob.Get<Health>().IsDead);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 80, 1)]
+    [InlineData(0, 90, 2)]
+    public void Typed_damage_is_resisted_and_freezes_all_but_the_immune_for_a_while(float share, float left, float walked)
+    {
+        var mob = room.Walker(Vector2.Zero, room.Put(new Vector2(50, 0)));
+        var health = mob.Add(new Health { InitialHealth = 100, MaximumHealth = 100 });
+        health.Resistances = new Dictionary<string, float> { ["Frost"] = share };
+        mob.Add(new Character());
+
+        health.Damage(10, null, typed: [new TypedDamage("Frost", 20, 20) { MovementMultiplier = 0, Seconds = 0.5f }]);
+        room.Wait(1);
+        Assert.Equal(left, health.CurrentHealth);
+        Assert.Equal(walked, mob.Position.X, 0.2f);
+    }
+
+    [Fact]
+    public void An_interruption_ends_only_the_damage_over_time_that_it_names_and_may_end()
+    {
+        var health = room.Put(Vector2.Zero, new Health { InitialHealth = 999, MaximumHealth = 999 }).Get<Health>();
+        foreach (var (damage, interruptible, type) in new[] { (1, true, "Fire"), (10, false, "Fire"), (100, true, "Poison") })
+            health.DamageOverTime(damage, null, 0, default, null, new Health.Repeats(3, 1, interruptible, type));
+
+        room.Wait(0.5f);
+        health.InterruptDamageOverTime("Fire");
+        room.Wait(5);
+        Assert.Equal(999 - 331, health.CurrentHealth);
     }
 
     [Fact]

@@ -12,14 +12,25 @@ public sealed class MMF_FlickerSpine : Feedback
 
     public MMF_FlickerSpine() => flicker = Flicker;
 
+    /// <summary>Whether any flicker of the current world may play.</summary>
+    public static bool FeedbackTypeAuthorized
+    {
+        get => World.Current.Services.GetOrCreate<Authorization>().IsGiven;
+        set => World.Current.Services.GetOrCreate<Authorization>().IsGiven = value;
+    }
+
     public Rig? SkeletonAnimation { get; set; }
 
-    public override float FeedbackDuration { get; set; } = 0.2f;
+    public float FlickerDuration { get; set; } = 0.2f;
+
+    public override float FeedbackDuration { get => FlickerDuration; set => FlickerDuration = value; }
 
     /// <summary>How long each colour holds.</summary>
     public float FlickerOctave { get; init; } = 0.04f;
 
     public Color FlickerColor { get; init; } = new(255, 20, 20);
+
+    public void SetColor(Color color) => SkeletonAnimation?.Color = color;
 
     protected override void CustomInitialization()
     {
@@ -31,7 +42,7 @@ public sealed class MMF_FlickerSpine : Feedback
 
     protected override void CustomPlayFeedback(Vector2 position, float intensity)
     {
-        if (SkeletonAnimation is null || initialFlickerColor == FlickerColor)
+        if (SkeletonAnimation is null || initialFlickerColor == FlickerColor || !FeedbackTypeAuthorized)
             return;
 
         stopAt = Owner.World.Clock.Time + FeedbackDuration;
@@ -44,14 +55,19 @@ public sealed class MMF_FlickerSpine : Feedback
 
     protected override void CustomStopFeedback() => IsPlaying = false;
 
-    protected override void CustomReset() => SkeletonAnimation?.Color = initialFlickerColor;
+    protected override void CustomReset() => SetColor(initialFlickerColor);
 
     private void Flicker()
     {
         IsPlaying = lit || Owner.World.Clock.Time < stopAt;
         lit = IsPlaying && !lit;
-        SkeletonAnimation?.Color = lit ? FlickerColor : initialFlickerColor;
+        SetColor(lit ? FlickerColor : initialFlickerColor);
         if (IsPlaying)
             Owner.After(FlickerOctave, flicker);
+    }
+
+    private sealed class Authorization
+    {
+        public bool IsGiven { get; set; } = true;
     }
 }

@@ -15,7 +15,7 @@ public sealed class DamageOnTouchCritical : DamageOnTouch
         var isCritical = CriticalRate > 0 && World.Random.Range(0f, 100f) <= CriticalRate;
         var damage = isCritical ? CriticalDamage : RollDamage();
         if (!RepeatDamageOverTime && health is SpecificInvulnerabilityHealth specific)
-            specific.DamageWithCriticalCheck(damage, Node, InvincibilityDuration, direction, isCritical);
+            specific.DamageWithCriticalCheck(damage, Node, InvincibilityDuration, direction, TypedDamages, isCritical);
         else
             Deal(health, damage, direction);
     }

@@ -26,7 +26,8 @@ public static partial class DamageScaling
 
     public static float PLAYER_DamageFromPrimaryWeaponEquipment() => DamageOf(EquipmentSlot.Weapon);
 
-    public static float PLAYER_BonusDamageFromOtherEquipments() => DamageOf(EquipmentSlot.Gloves) + DamageOf(EquipmentSlot.Necklace);
+    public static float PLAYER_BonusDamageFromOtherEquipments() =>
+        DamageOf(EquipmentSlot.Gloves) + DamageOf(EquipmentSlot.Necklace);
 
     public static float PLAYER_MenuEquipmentInventoryFullDamage() =>
         PLAYER_DamageFromPrimaryWeaponEquipment() + PLAYER_BonusDamageFromOtherEquipments();
@@ -52,7 +53,8 @@ public static partial class DamageScaling
     public static float PLAYER_BonusHealthFromRunes()
     {
         var (flat, percent) = (RuneValue(RuneIds.Health), RuneValue(RuneIds.HealthBoost));
-        Log.Info($"{HealthLogTitle} MRAdditionalHealth HP bonus: {flat}\n{HealthLogTitle} MRAddlHPPercBoost HP bonus mult: {percent}%\n"
+        Log.Info($"{HealthLogTitle} MRAdditionalHealth HP bonus: {flat}\n"
+            + $"{HealthLogTitle} MRAddlHPPercBoost HP bonus mult: {percent}%\n"
             + $"{HealthLogTitle} Total Bonus Health From Runes: {Boosted(flat, percent)}\n");
         return Boosted(flat, percent);
     }

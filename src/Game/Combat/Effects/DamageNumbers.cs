@@ -1,6 +1,4 @@
 using System.Globalization;
-using Tessaloom.Kit.Characters;
-using Tessaloom.Kit.Feedbacks;
 
 namespace Tessaloom.Combat.Effects;
 
@@ -9,16 +7,6 @@ public enum HitKind
     Plain,
     Critical,
     OnPlayer,
-}
-
-/// <summary>Shows what a health last lost.</summary>
-public sealed class DamageNumberFeedback(Health health, HitKind kind) : Feedback
-{
-    protected override void CustomPlayFeedback(Vector2 position, float intensity)
-    {
-        var head = new Vector2(0, health.Node.Find<Collider>()?.Shape.Extent.Y * 1.3f ?? 0);
-        InstanceSlot<DamageNumbers>.Current.Resolve().Show(health.LastDamage, position + head, kind);
-    }
 }
 
 /// <summary>All of a room's floating numbers. In a storm of hits the oldest give way.</summary>
@@ -40,7 +28,8 @@ public sealed class DamageNumbers : Renderer
             return;
 
         Span<char> text = stackalloc char[16];
-        Math.Max(int.CreateSaturating(MathF.Round(damage)), 1).TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
+        var whole = Math.Max(int.CreateSaturating(MathF.Round(damage)), 1);
+        whole.TryFormat(text, out var length, provider: CultureInfo.InvariantCulture);
         if (kind == HitKind.Critical)
             text[length++] = '!';
 

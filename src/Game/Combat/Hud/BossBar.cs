@@ -21,20 +21,24 @@ public sealed class BossBar : Element
 
     public Health? Health { get; set; }
 
+    /// <summary>In whole numbers, since scaling leaves noise in the fractions. Rounded up, so that only the dead show 0.</summary>
+    public void UpdateText()
+    {
+        if (Health is null || shown == Health.CurrentHealth)
+            return;
+
+        bump = shown > Health.CurrentHealth ? 1 : 0;
+        shown = Health.CurrentHealth;
+        text.Text = $"{MathF.Ceiling(shown)} / {MathF.Ceiling(Health.MaximumHealth)}";
+    }
+
     private void Refresh(float seconds)
     {
         if (Health is null)
             return;
 
-        if (shown != Health.CurrentHealth)
-        {
-            bump = shown > Health.CurrentHealth ? 1 : 0;
-            shown = Health.CurrentHealth;
-            text.Text = $"{MathF.Ceiling(shown)} / {MathF.Ceiling(Health.MaximumHealth)}";
-        }
-
         bump = Math.Max(0, bump - seconds * 7);
-        bar.Value = Maths.MoveTowards(bar.Value, shown / Health.MaximumHealth, seconds * 2);
+        bar.Value = Maths.MoveTowards(bar.Value, Health.CurrentHealth / Health.MaximumHealth, seconds * 2);
         bar.Color = Color.Lerp(Palette.Red, Palette.Cream, bump * 0.35f);
         Icon.Scale = new Vector2(1 + bump * 0.18f);
     }

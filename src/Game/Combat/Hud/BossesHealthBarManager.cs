@@ -21,7 +21,8 @@ public sealed class BossesHealthBarManager : KitSingleton<BossesHealthBarManager
 
     public BossBar? LinkToBossHealthProgressBar(Health health)
     {
-        (PlayerXPBar.Alpha, BossesHealthBarGroup.Alpha) = (0, 1);
+        HideAllProgressBars();
+        ShowBossesHealthBarGroup();
         if (BossesProgressBar.FirstOrDefault(bar => bar.Health is null) is not { } free)
             return null;
 
@@ -30,11 +31,26 @@ public sealed class BossesHealthBarManager : KitSingleton<BossesHealthBarManager
         return free;
     }
 
+    public void HideAllProgressBars() => PlayerXPBar.Alpha = BossesHealthBarGroup.Alpha = 0;
+
+    public void ShowPlayerXPBar() => PlayerXPBar.Alpha = 1;
+
+    public void ShowBossesHealthBarGroup() => BossesHealthBarGroup.Alpha = 1;
+
+    public void UpdateBossesProgressBarText()
+    {
+        for (var i = 0; i < BossesProgressBar.Count; i++)
+            BossesProgressBar[i].UpdateText();
+    }
+
     protected override void Awake()
     {
         base.Awake();
-        (PlayerXPBar.Alpha, BossesHealthBarGroup.Alpha) = (1, 0);
+        HideAllProgressBars();
+        ShowPlayerXPBar();
     }
+
+    protected override void Update() => UpdateBossesProgressBarText();
 
     private void SetIcon(Image icon, EnemyItemObject? enemy)
     {
@@ -47,12 +63,4 @@ public sealed class BossesHealthBarManager : KitSingleton<BossesHealthBarManager
 
         (icon.Sprite, icon.Width, icon.Height, icon.Offset) = (sprite, size.X, size.Y, position with { Y = -position.Y });
     }
-}
-
-/// <summary>On a boss: gets it a bar, if the room has one to spare.</summary>
-public sealed class BossHealthBarLink : Component
-{
-    public BossBar? ProgressBar { get; private set; }
-
-    public void Set() => ProgressBar = BossesHealthBarManager.InstanceOrNull?.LinkToBossHealthProgressBar(Node.Get<Health>());
 }

@@ -1,7 +1,7 @@
 using ProgressionSystem;
 using Tessaloom.Combat.Animation;
 using Tessaloom.Combat.Level;
-using Tessaloom.Combat.Player;
+using Tessaloom.Items.Skins;
 
 namespace Tessaloom.Combat.Hud;
 
@@ -89,10 +89,9 @@ internal static class EndScreensLayout
 
     private static RigImage Vorn(string animation, bool loop)
     {
-        var figure = Ui.Figure(new Rig(Art.Rig("vorn")), 520);
-        VornLook.Wear(figure, held: "Weapon/none");
-        figure.Add(new SwapSpriteOnFacingDirectionChangeUI());
-        return figure.OnShown(() => figure.Rig?.Play(animation, loop));
+        var figure = PlayerFigure.Build(520, VornLook.EmptyHanded);
+        var pose = figure.Add(new SetSpineAnimation { SkeletonAnimation = figure, AnimationReferenceAsset = animation, Loop = loop });
+        return figure.OnShown(pose.SetAnimation);
     }
 
     private static ParticleStyle Confetti(Color color) => new(Art.Sprite("run/pill"))

@@ -40,10 +40,6 @@ public sealed class GameplayMenuManager : Singleton<GameplayMenuManager>
 
     public void PresentChooseWeaponAbilityScreen()
     {
-        // A gem still in flight when the run ends may complete a level.
-        if (RewardsInventoryOverlayScreen.Active)
-            return;
-
         InventoryEvent.Trigger(InventoryEventType.ContentChanged, Node.Name);
         ChooseWeaponAbilityScreen.Display.Find<InventoryDisplayChooseUpgradeLevels>()?.CheckUpgradeLevels();
         World.PlaySound("sfx/level-up");

@@ -8,7 +8,8 @@ public static class HudLayout
 {
     private const int BossBarsInARow = 3;
 
-    public static Label Clock() => Ui.Text("00:00", TextStyles.Display.Sized(84)).Sized(460, 120).At(Anchor.Top, y: 22).Named("Clock");
+    public static Label Clock() =>
+        Ui.Text("00:00", TextStyles.Display.Sized(84)).Sized(460, 120).At(Anchor.Top, y: 22).Named("Clock");
 
     public static Button PauseButton() =>
         Ui.IconButton("pause", () => GameplayMenuManager.Instance.PauseGame()).At(Anchor.TopLeft, 32, 26)

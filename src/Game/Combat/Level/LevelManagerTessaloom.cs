@@ -82,11 +82,12 @@ public sealed class LevelManagerTessaloom : LevelManager
             return;
 
         var (isReady, (mode, chapter, stage)) = (RewardedVideo.IsReady, Where);
-        QLog.Nor(
-            "Gameplay", QLog.TitleColor.None, isReady ? "About to watch ad now - OK." : "About to watch ad now - BUT AD NOT READY.");
+        QLog.Nor("Gameplay", QLog.TitleColor.None, $"About to watch ad now - {(isReady ? "OK" : "BUT AD NOT READY")}.");
         isWatchingAdNow |= isReady;
         RewardedVideo.Show(
-            RewardedVideo.NotReady, Retry, paid => FirebaseManager.Instance.LogEvent_WatchAdToRevive(mode, chapter, stage, paid));
+            RewardedVideo.NotReady,
+            OnRetryAdRewardedVideoReward,
+            paid => FirebaseManager.Instance.LogEvent_WatchAdToRevive(mode, chapter, stage, paid));
     }
 
     protected override void Start()
@@ -109,7 +110,7 @@ public sealed class LevelManagerTessaloom : LevelManager
         switch (engineEvent.EventType)
         {
             case EngineEventTypes.LevelComplete:
-                End(won: true);
+                OnLevelCompleteLogic();
                 break;
             case EngineEventTypes.PlayerDeath:
                 Log(engineEvent.EventType, "Player died.");
@@ -119,7 +120,7 @@ public sealed class LevelManagerTessaloom : LevelManager
                 break;
             case EngineEventTypes.PlayerDeathAccepted:
                 Log(engineEvent.EventType, "Player died and no try again.");
-                End(won: false);
+                End(won: false, Menu.ShowDefeatScreen);
                 break;
             case EngineEventTypes.PlayerDeathRetry:
                 Log(engineEvent.EventType,
@@ -155,22 +156,27 @@ public sealed class LevelManagerTessaloom : LevelManager
         EngineEvent.Trigger(EngineEventTypes.RespawnComplete, player);
     }
 
-    private void End(bool won)
+    private void OnRetryAdRewardedVideoReward()
+    {
+        AdsKitImplementation.Log("The revive video rewarded.");
+        Retry();
+    }
+
+    private void OnLevelCompleteLogic() => End(won: true, () =>
+    {
+        TimerCountdown.StopAndShow(":D");
+        Menu.ShowVictoryScreen();
+    });
+
+    private void End(bool won, Action showOutcome)
     {
         HasEnded = true;
+
+        // Read first: recording a win moves the campaign on to its next stage.
         var (mode, chapter, stage) = Where;
         Players[0].Health?.Invulnerable = true;
         RunRecords.PayAndCount();
-        if (won)
-        {
-            TimerCountdown.StopAndShow(":D");
-            Menu.ShowVictoryScreen();
-        }
-        else
-        {
-            Menu.ShowDefeatScreen();
-        }
-
+        showOutcome();
         RunRecords.RecordOutcome(won, TimerCountdown.CurrentTime);
         FirebaseManager.Instance.LogEvent_LevelComplete(mode, chapter, stage, won);
     }

@@ -36,8 +36,12 @@ internal sealed class MobTemplate(EnemyItemObject enemy)
         var agent = mob.Add(new PathAgent());
         var health = mob.Add(new SpecificInvulnerabilityHealth());
         var character = mob.Add(new Character());
-        mob.Add(
-            new DamageOnTouch { TargetLayerMask = Layers.Player, Passive = true, InvincibilityDuration = rules.SecondsBetweenTouches });
+        mob.Add(new DamageOnTouch
+        {
+            TargetLayerMask = Layers.Player,
+            Passive = true,
+            InvincibilityDuration = rules.SecondsBetweenTouches,
+        });
         mob.Add(new TDEAIFaceDirection());
         IsTargetIndicator.AddTo(mob, enemy.IsBoss ? 1.9f : 1);
 
@@ -83,7 +87,7 @@ internal sealed class MobTemplate(EnemyItemObject enemy)
 
     private FeedbackPlayer HitFeedbacks(Health health, HitKind kind, string sound, Color flash) => new(
         new DamageNumberFeedback(health, kind),
-        new MMF_FlickerSpine { FlickerColor = flash, FlickerOctave = 0.07f, FeedbackDuration = 0.1f },
+        new MMF_FlickerSpine { FlickerColor = flash, FlickerOctave = 0.07f, FlickerDuration = 0.1f },
         new SoundFeedback(sound),
         new ParticlesFeedback(sparks, kind == HitKind.Critical ? 5 : 2));
 

@@ -9,16 +9,3 @@ public sealed class RootClones : Singleton<RootClones>
 
     protected override void OnDisable() => ClonedObjects.Clear();
 }
-
-public static class EnemyTemplates
-{
-    public static Template PrefabClone(this EnemyItemObject enemy)
-    {
-        var name = enemy.UseExperimentalSpawn ? $"Clone_{enemy.ItemName}" : enemy.ItemID;
-        var clones = RootClones.Instance.ClonedObjects;
-        if (!clones.TryGetValue(name, out var template))
-            clones[name] = template = new Template(name, new MobTemplate(enemy).Build);
-
-        return template;
-    }
-}

@@ -75,11 +75,12 @@ public sealed class SetSpawnedMob : Component
 
     private Rig? Dress(SpineData look)
     {
+        if (look.Family is not { } family)
+            return Refuse($"The skeleton data '{look.SkeletonDataAsset}' is not recognised.");
+
+        World.Log.Info($"Skeleton set: {family}.");
         if (look.Skin.Length == 0)
-        {
-            World.Log.Error("No skin was set.");
-            return Figure.Rig = null;
-        }
+            return Refuse("No skin was set.");
 
         Figure.Rig = new Rig(look.SkeletonDataAsset, look.Skin);
         World.Log.Info("Skin set.");
@@ -88,6 +89,12 @@ public sealed class SetSpawnedMob : Component
 
         World.Log.Info(look.HasSpineSkinApplicator ? "Skin applicator set." : "Skin applicator not needed.");
         return Figure.Rig;
+    }
+
+    private Rig? Refuse(string reason)
+    {
+        World.Log.Error(reason);
+        return Figure.Rig = null;
     }
 
     private void StartAnimation(Rig rig, string name)

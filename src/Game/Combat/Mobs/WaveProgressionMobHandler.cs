@@ -2,6 +2,7 @@ using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Level;
 using Tessaloom.Combat.Waves;
 using Tessaloom.Kit.Characters;
+using Tessaloom.Kit.Events;
 
 namespace Tessaloom.Combat.Mobs;
 
@@ -9,12 +10,22 @@ namespace Tessaloom.Combat.Mobs;
 public sealed class WaveProgressionMobHandler : Component
 {
     private Health health = null!;
+    private bool isBoss;
+    private bool isMinion;
     private bool sweptAway;
 
     public required EnemyItemObject EnemyItemObject { get; init; }
 
     /// <summary>What its death earns the player. A minion that a boss wave sweeps away earns nothing.</summary>
     public Action? OnDeathEvent { get; init; }
+
+    public void GetInitialValues() => (isBoss, isMinion) = (EnemyItemObject.IsBoss, EnemyItemObject.IsMinion);
+
+    public void BossAIBrainActive(bool active)
+    {
+        if (isBoss)
+            Node.Find<AIBrain>()?.BrainActive = active;
+    }
 
     public void SetMobStats()
     {
@@ -30,16 +41,17 @@ public sealed class WaveProgressionMobHandler : Component
     {
         health = Node.Get<Health>();
         health.OnDeath += IAmDead;
+        GetInitialValues();
         SetMobStats();
         Listen<WaveProgressionEvent>(OnMMEvent);
+        if (isBoss)
+            Listen<EngineEvent>(OnMMEvent);
     }
 
     protected override void OnEnable() => sweptAway = false;
 
     private float Scaled(float stat) =>
-        EnemyItemObject.IsBoss
-            ? DamageScaling.ENEMY_BossProgressionScaledStat(stat)
-            : DamageScaling.ENEMY_MinionProgressionScaledStat(stat);
+        isBoss ? DamageScaling.ENEMY_BossProgressionScaledStat(stat) : DamageScaling.ENEMY_MinionProgressionScaledStat(stat);
 
     private void IAmDead()
     {
@@ -52,7 +64,7 @@ public sealed class WaveProgressionMobHandler : Component
             OnDeathEvent?.Invoke();
 
         EnemyItemObject.AddDeathCount(1);
-        if (!EnemyItemObject.IsBoss || level is null)
+        if (!isBoss || level is null)
             return;
 
         level.BossesKilled++;
@@ -63,9 +75,15 @@ public sealed class WaveProgressionMobHandler : Component
         WaveProgressionEvent.Trigger(WaveProgressionEventTypes.BossWaveCleared);
     }
 
+    private void OnMMEvent(EngineEvent engineEvent)
+    {
+        if (engineEvent.EndsFighting || engineEvent.EventType == EngineEventTypes.PlayerDeathRetry)
+            BossAIBrainActive(!engineEvent.EndsFighting);
+    }
+
     private void OnMMEvent(WaveProgressionEvent notice)
     {
-        if (notice.EventType == WaveProgressionEventTypes.BossWaveIncoming || !EnemyItemObject.IsMinion)
+        if (notice.EventType == WaveProgressionEventTypes.BossWaveIncoming || !isMinion)
             return;
 
         sweptAway = true;

@@ -29,8 +29,10 @@ internal sealed class PlayerHealthBar : Renderer
         Fill(inner, trail, Palette.Cream);
         Fill(inner, Share, Share > 0.5f ? Palette.Green : Share > 0.25f ? Palette.Gold : Palette.Red);
 
-        void Fill(Rect area, float share, Color color) => list.AddSliced(
-            pill, area with { Width = float.Lerp(area.Height, area.Width, share) }, toScreen, color, toScreen.Magnification(),
-                borderScale: 2);
+        void Fill(Rect area, float share, Color color)
+        {
+            var filled = area with { Width = float.Lerp(area.Height, area.Width, share) };
+            list.AddSliced(pill, filled, toScreen, color, toScreen.Magnification(), borderScale: 2);
+        }
     }
 }

@@ -3,6 +3,7 @@ using Tessaloom.Combat.Animation;
 using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Effects;
 using Tessaloom.Combat.Weapons.LevelUp;
+using Tessaloom.Items.Skins;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Feedbacks;
 using Tessaloom.Kit.Pooling;
@@ -27,15 +28,15 @@ public static class PlayerTemplate
         var player = new Node();
         var model = player.AddChild(new Node("Model") { LocalPosition = Feet, Scale = new Vector2(FigureScale) });
         var figure = model.Add(new RigRenderer { Rig = new Rig(Art.Rig("vorn")) });
-        VornLook.Wear(model, held: "Weapon/none");
+        VornLook.Wear(model, VornLook.EmptyHanded);
         model.Add(new SwapSpriteOnFacingDirectionChange());
 
         player.Add(new Body { Radius = 0.32f, Mass = 4 });
         player.Add(new CircleCollider { Layer = Layers.Player, Senses = Layers.Enemies | Layers.Pickups, Radius = 0.33f });
         player.AddChild(new Node("Magnet")).Add(new CircleCollider { Senses = Layers.Pickups, Radius = rules.MagnetRadius });
         var animator = player.Add(new Animator());
-        var health =
-            player.Add(new Health { InitialHealth = rules.PlayerHealth, MaximumHealth = rules.PlayerHealth, DestroyOnDeath = false });
+        var health = player.Add(new Health { DestroyOnDeath = false });
+        health.InitialHealth = health.MaximumHealth = rules.PlayerHealth;
         player.Add(new StatsBonusFromEquipments());
         player.Add(new Character { CharacterType = CharacterTypes.Player, CharacterModel = model });
         player.Add(new CharacterMovement { WalkSpeed = rules.PlayerSpeed });

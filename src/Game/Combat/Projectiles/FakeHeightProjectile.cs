@@ -52,10 +52,10 @@ public sealed partial class FakeHeightProjectile : Projectile
     public bool IsGrounded { get; private set; }
 
     /// <summary>Where it will next touch the floor.</summary>
-    public Vector2 LandingPoint => IsGrounded || Gravity >= 0
-        ? Node.Position
-        : Node.Position
-            + groundVelocity * (verticalVelocity + MathF.Sqrt(verticalVelocity * verticalVelocity - 2 * Gravity * height)) / -Gravity;
+    public Vector2 LandingPoint => IsGrounded || Gravity >= 0 ? Node.Position : Node.Position + groundVelocity * SecondsToFloor;
+
+    private float SecondsToFloor =>
+        (verticalVelocity + MathF.Sqrt(verticalVelocity * verticalVelocity - 2 * Gravity * height)) / -Gravity;
 
     public override void SetDirection(Vector2 newDirection, float newRotation = 0, bool spawnerIsFacingRight = true)
     {

@@ -23,7 +23,8 @@ internal sealed class Stand
     {
         figure = node.Add(new SpriteRenderer());
         wall = node.Add(new BoxCollider { Layer = Layers.Obstacles, Offset = new Vector2(0, BodyHeight) });
-        glow = new SpriteRenderer { Sprite = Art.Sprite("run/glow"), Additive = true, Layer = Layer.Floor, Order = 1, MostDetail = 1 };
+        var light = Art.Sprite("run/glow");
+        glow = new SpriteRenderer { Sprite = light, Additive = true, Layer = Layer.Floor, Order = 1, MostDetail = 1 };
         node.AddChild(new Node("Light") { Scale = new Vector2(2.6f) }).Add(glow);
         parent.AddChild(node);
     }

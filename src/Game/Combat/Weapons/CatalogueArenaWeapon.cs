@@ -17,5 +17,6 @@ public abstract class CatalogueArenaWeapon : ArenaWeapon
     {
     }
 
-    protected void ResetDamageAndInterval() => (CurrentDamage, TimeBetweenUses) = (ArenaWeapon.MaxBaseDamage, ArenaWeapon.BaseInterval);
+    protected void ResetDamageAndInterval() =>
+        (CurrentDamage, TimeBetweenUses) = (ArenaWeapon.MaxBaseDamage, ArenaWeapon.BaseInterval);
 }

@@ -20,7 +20,7 @@ public sealed record Grip(string Skin, Vector2 Muzzle, float Kick = 0, float Swi
         art * new Vector2(1, -1) * (PlayerTemplate.FigureScale / Sprite.UnitsPerWorldUnit);
 }
 
-/// <summary>Puts the weapon on its node in its owner's hand, which follows the aim and recoils whatever the legs are doing.</summary>
+/// <summary>Puts its node's weapon in the owner's hand, which follows the aim and recoils whatever the legs are doing.</summary>
 public sealed class HeldWeapon(Grip grip) : Component
 {
     private const float RecoilSeconds = 0.22f;

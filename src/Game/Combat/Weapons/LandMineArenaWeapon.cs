@@ -1,4 +1,5 @@
 using Tessaloom.Kit.Feedbacks;
+using Tessaloom.Kit.Pooling;
 
 namespace Tessaloom.Combat.Weapons;
 
@@ -15,9 +16,12 @@ public sealed class LandMineArenaWeapon : PooledArenaWeapon
 
     public override Node? SpawnProjectile(Vector2 position, float angleOffset, bool triggerObjectActivation)
     {
-        var mine = base.SpawnProjectile(position, angleOffset, triggerObjectActivation);
-        if (mine is not null)
-            LandMinePlacedMMFeedback?.Play(Node.Position);
+        if (base.SpawnProjectile(position, angleOffset, triggerObjectActivation: false) is not { } mine)
+            return null;
+
+        LandMinePlacedMMFeedback?.Play(Node.Position);
+        if (triggerObjectActivation)
+            mine.Get<PoolableObject>().TriggerOnSpawnComplete();
         return mine;
     }
 

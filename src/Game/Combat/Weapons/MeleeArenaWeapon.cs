@@ -47,7 +47,7 @@ public sealed class MeleeArenaWeapon : CatalogueArenaWeapon
 
     public float MaxDamageCaused { get; init; } = 10;
 
-    public float KnockbackForce { get; init; }
+    public float KnockbackForce { get; init; } = 10;
 
     public float InvincibilityDuration { get; init; } = 0.5f;
 

@@ -51,7 +51,7 @@ public sealed class InventoryDisplayFilter : Component
 
     public void ResetFilter() => List(null);
 
-    public void Pop(Inventory inventory, int removedAtIndex) => CharacterSetupInventoryManager.Instance.Pop(inventory, removedAtIndex);
+    public void Pop(Inventory inventory, int removedAtIndex) => inventory.Pop(removedAtIndex);
 
     public void SortByLevel() => CharacterSetupInventoryManager.Instance.SortByLevel();
 

@@ -31,7 +31,8 @@ public sealed partial class ViewInventoryItem
     /// <param name="max">As many levels as the gold pays for.</param>
     public void UpgradeItem(bool max)
     {
-        if (Piece is not { } piece || !(max ? Manager.LevelUpItemMax(inventory, itemIndex) : Manager.LevelUpItem(inventory, itemIndex)))
+        var levelled = max ? Manager.LevelUpItemMax(inventory, itemIndex) : Manager.LevelUpItem(inventory, itemIndex);
+        if (!levelled || Piece is not { } piece)
             return;
 
         ShowLevel(piece);

@@ -26,7 +26,7 @@ internal sealed class GearFigure : Component
         var weapon = CharacterSetupInventoryManager.Instance.Worn(EquipmentSlot.Weapon) as MenuWeaponItem;
         var skin = "Weapon/" + weapon?.ArenaWeaponInventoryItem?.ItemID.ToLowerInvariant();
         var dresser = Node.Get<SetPlayerVornSkin>();
-        dresser.Held = Figure.Rig!.Data.Skins.ContainsKey(skin) ? skin : "Weapon/none";
+        dresser.Held = Figure.Rig!.Data.Skins.ContainsKey(skin) ? skin : VornLook.EmptyHanded;
         dresser.SetDefaultSkin();
     }
 }

@@ -15,7 +15,8 @@ internal static class KeyItemsLayout
         var popup = Ui.Popup(shell.Panels, "Key Items", Ui.Column(
             20,
             Ui.Well(Ui.Column(0, display, none)),
-            Ui.Paragraph("They open places and pastimes. Look for them in the campaign, the shop and the arcade.", TextStyles.Hint)));
+            Ui.Paragraph(
+                "They open places and pastimes. Look for them in the campaign, the shop and the arcade.", TextStyles.Hint)));
 
         display.Redrawn += () => none.Active = display.Count == 0;
         shell.ClosedByTabClick.Add(popup.Close);

@@ -49,7 +49,13 @@ internal static class LoadoutLayout
         InventorySlot Weapon()
         {
             var look = SlotLayouts.Named(150, out var frame, out var name);
-            var slot = new InventorySlotExtended { IconImage = frame.Icon, Background = frame, IsDefaultSlot = true, NameText = name };
+            var slot = new InventorySlotExtended
+            {
+                IconImage = frame.Icon,
+                Background = frame,
+                IsDefaultSlot = true,
+                NameText = name,
+            };
             look.With(Ui.Tappable(Ui.Icon("info", 62), () => Explain(slot.Item)).Named("Weapon info").At(Anchor.TopRight, 4, -10));
             return SlotLayouts.Clicking(look, slot);
         }

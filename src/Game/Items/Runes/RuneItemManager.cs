@@ -50,7 +50,8 @@ public sealed class RuneItemManager : Component
             return;
 
         (RuneItemName.Text, RuneItemIcon.Sprite, RuneItemLevel.Text) = (rune.ItemName, rune.IconRuneDisplay, $"Lv. {rune.Level}");
-        (RuneItemEffect.Text, RuneItemUpgradeCost.Text) = (Effect(rune.Level * rune.UpgradeStatPerLevel.Value), Stats.NextCost(rune));
+        RuneItemEffect.Text = Effect(rune.Level * rune.UpgradeStatPerLevel.Value);
+        RuneItemUpgradeCost.Text = Stats.NextCost(rune);
         (UpgradeButton.Active, MaxedButton.Active) = (rune.NextLevelCost is not null, rune.NextLevelCost is null);
     }
 

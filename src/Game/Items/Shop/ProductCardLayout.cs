@@ -55,7 +55,8 @@ internal static class ProductCardLayout
             Ui.Text("").As(out var price),
             Ui.Icon("check", 60).As(out var check)));
 
-        return Ui.Tappable(Ui.Tile(arrange(stage, words, tag)).Padded(new Insets(16, 16, 16, 26))).Named(name).Add(new ShopProductButton
+        var tile = Ui.Tile(arrange(stage, words, tag)).Padded(new Insets(16, 16, 16, 26));
+        return Ui.Tappable(tile).Named(name).Add(new ShopProductButton
         {
             Preview = preview,
             ProductName = kind,

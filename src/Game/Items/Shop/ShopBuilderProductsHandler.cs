@@ -20,7 +20,8 @@ public sealed class ShopBuilderProductsHandler : Component
             var sections = ShopBuilderObject.Tabs.FirstOrDefault(tab => tab.TabName == tabName)?.Sections ?? [];
             foreach (var (header, container) in containers)
             {
-                var products = sections.FirstOrDefault(section => section.SectionHeader == header)?.Items.GetAllAvailableItems() ?? [];
+                var section = sections.FirstOrDefault(each => each.SectionHeader == header);
+                var products = section?.Items.GetAllAvailableItems() ?? [];
                 container.DestroyChildren();
                 container.With(products.Select(ButtonTemplate));
             }

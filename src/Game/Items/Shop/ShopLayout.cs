@@ -17,7 +17,13 @@ internal static class ShopLayout
             8,
             SecretDoor(CalendarEventIds.PreHalloween, () => HomeMenuManager.Instance.GoToPreHalloweenSecretShop()),
             SecretDoor(CalendarEventIds.Halloween, () => HomeMenuManager.Instance.GoToHalloweenSecretShop()));
-        var stall = Stall("awning", rezu.Aligned(Anchor.Bottom), Ui.Spring(), secrets, Ui.Spring(), arcadeEntrance.Spaced(new Insets(0, 0, 0, 14)));
+        var stall = Stall(
+            "awning",
+            rezu.Aligned(Anchor.Bottom),
+            Ui.Spring(),
+            secrets,
+            Ui.Spring(),
+            arcadeEntrance.Spaced(new Insets(0, 0, 0, 14)));
         var main = Shop(
             stall, ShopBuilderObject.Main, new Vector2(334, 430), popup, ("Supplies", SuppliesLayout.Build(shell, popup)));
 
@@ -51,7 +57,8 @@ internal static class ShopLayout
     private static Element SecretDoor(string eventID, Action enter)
     {
         var season = Catalogue.Get<CalendarEventObject>(eventID);
-        var door = Ui.Tappable(Ui.Column(0, Ui.Icon(season.EventIcon, 130).Pulsing(), Ui.Text("Secret Shop", TextStyles.Tag)), enter);
+        var sign = Ui.Column(0, Ui.Icon(season.EventIcon, 130).Pulsing(), Ui.Text("Secret Shop", TextStyles.Tag));
+        var door = Ui.Tappable(sign, enter);
         var place = Ui.Frame(door);
         place.Add(new CalendarEventChecker
         {
@@ -90,7 +97,7 @@ internal static class ShopLayout
             [.. tab.Sections.Select(section => new SectionContainerLinker(section.SectionHeader, Ui.Grid(card.X, card.Y, 14)))]))
             .ToList();
         var pages = first.Concat(linkers.Select(linker => (Title: linker.TabName, Page: Sections(linker))))
-            .Select(tab => (tab.Title, Page: (Element)Ui.Scroll(tab.Page.Padded(new Insets(24, 4, 24, 60))).AtMostWide(1440).EasesIn()))
+            .Select(tab => (tab.Title, Page: Scrolling(tab.Page)))
             .ToList();
         var tabs = Ui.Tabs(pages).Padded(24, 0).AtMostWide(1080).Set(row => row.Active = pages.Count > 1);
         tabs.FindBelow<UIToggleFix>()!.ActiveOnEnable = true;
@@ -104,6 +111,8 @@ internal static class ShopLayout
         });
         return shop;
     }
+
+    private static Element Scrolling(Element page) => Ui.Scroll(page.Padded(new Insets(24, 4, 24, 60))).AtMostWide(1440).EasesIn();
 
     private static Element Sections(TabLinker tab) => Ui.Column(
         14,

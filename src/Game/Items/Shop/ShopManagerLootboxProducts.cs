@@ -31,7 +31,7 @@ public sealed class ShopManagerLootboxProducts : Component
         LootboxCrate01.SetProductData("", "Supply Box", $"x {Gems}", showPriceIcon: true);
         LootboxCrate01.Button.onUp = () =>
         {
-            Popup.OpenPopup(1, Gems, Catalogue.Get<BagItemObject>(BagItemObject.SupplyBox).GetMMInventoryItem());
+            Popup.OpenPopup(1, Gems, LootboxCrate01.InventoryItemReference);
             Popup.Purchase.onUp = Purchase;
         };
     }

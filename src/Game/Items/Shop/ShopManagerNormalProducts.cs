@@ -22,7 +22,7 @@ public sealed class ShopManagerNormalProducts : Component
         pack.SetProductData(name, gold.ToString(CultureInfo.InvariantCulture), $"x {gems}", showPriceIcon: true);
         pack.Button.onUp = () =>
         {
-            Popup.OpenPopup(gold, gems, WalletInventoryManager.Instance.GoldCurrency);
+            Popup.OpenPopup(gold, gems, pack.InventoryItemReference);
             Popup.Purchase.onUp = () => Purchase(pack, gold, gems);
         };
     }

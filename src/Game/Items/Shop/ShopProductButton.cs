@@ -17,6 +17,9 @@ public sealed class ShopProductButton : Component
 
     public required Element DailyRewardCheckIcon { get; init; }
 
+    /// <summary>What the purchase popup shows for a product that is not in the catalogue.</summary>
+    public InventoryItem InventoryItemReference { get; set; } = new();
+
     public Control Button => (Control)Node;
 
     public void SetProductData(string name, string value, string price, bool showPriceIcon)
@@ -29,7 +32,8 @@ public sealed class ShopProductButton : Component
     public void SetDailyRewardComplete(string value)
     {
         ProductValue.Text = value;
-        (ProductName.Active, ProductPrice.Active, ProductPriceIcon.Active, DailyRewardCheckIcon.Active) = (false, false, false, true);
+        ProductName.Active = ProductPrice.Active = ProductPriceIcon.Active = false;
+        DailyRewardCheckIcon.Active = true;
     }
 
     /// <summary>Colours the price tag like a button.</summary>

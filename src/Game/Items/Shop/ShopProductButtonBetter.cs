@@ -31,7 +31,8 @@ public sealed class ShopProductButtonBetter : Component
     protected override void Awake()
     {
         (Face.Preview.Sprite, Face.ProductPriceIcon.Sprite) = (ProductItem.ProductItemPreview, ProductItem.CurrencyType.Icon);
-        (ButtonPreview2.Sprite, ButtonPreview2.Active) = (ProductItem.ProductItemPreview2, ProductItem.ProductItemPreview2 is not null);
+        ButtonPreview2.Sprite = ProductItem.ProductItemPreview2;
+        ButtonPreview2.Active = ProductItem.ProductItemPreview2 is not null;
         ButtonPreview2.Scale = new Vector2(ProductItem.ProductItemPreview2Scale);
         Node.Name = "SIBB-" + string.Concat(ProductItem.ProductItemName.Where(letter => !char.IsWhiteSpace(letter)));
         InfoboxButton.Active = ProductItem.ShowInfoboxButton;

@@ -14,6 +14,7 @@ internal static class SuppliesLayout
         var gold = Gift("Free Gold", "items/shop/gold-small", Palette.Gold, ShopManagerAdsProducts.GoldAmount);
         var sack = ProductCardLayout.Upright("Sack of gold", Art.Sprite("items/shop/gold-medium"), Palette.Gold);
         var cart = ProductCardLayout.Upright("Cart of gold", Art.Sprite("items/shop/gold-large"), Palette.Gold);
+        sack.InventoryItemReference = cart.InventoryItemReference = WalletInventoryManager.Instance.GoldCurrency;
         var countdown = Ui.Text("", TextStyles.Hint);
         var page = Ui.Column(
             14,
@@ -51,6 +52,7 @@ internal static class SuppliesLayout
         var pool = Catalogue.Get<SupplyPoolObject>(SupplyPoolObject.Main);
         var card = ProductCardLayout.Wide(
             "Supply Box", Art.Sprite("items/shop/supply-box"), Palette.Gold, "New equipment, from Common to Epic.");
+        card.InventoryItemReference = Catalogue.Get<BagItemObject>(BagItemObject.SupplyBox).GetMMInventoryItem();
         var grids = Array.ConvertAll(pool.Boxes, _ => Ui.Grid(124, 164, 12));
         var chances = Ui.Column(14, pool.Boxes.Zip(grids).SelectMany(each => (Element[])[Odds(each.First), each.Second]));
         var info = InfoboxLayout.Button(chances, size: 76).Named("Chances");

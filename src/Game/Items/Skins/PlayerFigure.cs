@@ -3,10 +3,6 @@ namespace Tessaloom.Items.Skins;
 public static class PlayerFigure
 {
     /// <summary>Vorn on a screen, idling. He wears whatever the player wears.</summary>
-    public static RigImage Build(float size)
-    {
-        var figure = Ui.Figure(new Rig(Art.Rig("vorn")), size);
-        figure.Add(new SetPlayerVornSkin { SpineSkinApplicator = figure.Add(new SpineSkinApplicator()) });
-        return figure;
-    }
+    public static RigImage Build(float size, string? held = null) =>
+        Ui.Figure(new Rig(Art.Rig("vorn")), size).Set(figure => VornLook.Pose(figure, held));
 }

@@ -5,6 +5,9 @@ namespace Tessaloom.Items.Skins;
 /// <summary>Dresses Vorn, part by part, through a skin applicator.</summary>
 public sealed class SetPlayerVornSkin : KitSingleton<SetPlayerVornSkin>
 {
+    /// <summary>He has been dressed anew in what the player wears.</summary>
+    public event Action? Dressed;
+
     public required SpineSkinApplicator SpineSkinApplicator { get; init; }
 
     /// <summary>Off for a Vorn who shows somebody else's look.</summary>
@@ -46,6 +49,7 @@ public sealed class SetPlayerVornSkin : KitSingleton<SetPlayerVornSkin>
         if (Held is not null)
             SpineSkinApplicator.SkinEntries.Add(Held);
         SpineSkinApplicator.Activate();
+        Dressed?.Invoke();
     }
 
     protected override void Awake()

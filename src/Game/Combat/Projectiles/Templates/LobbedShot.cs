@@ -1,3 +1,4 @@
+using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Effects;
 using Tessaloom.Kit.Characters;
 
@@ -65,7 +66,7 @@ public sealed class LobbedShot : ShotObject
         projectile.OnGroundHitBounceContinuationEvent += () => effect?.Play();
         projectile.OnGroundHitEvent += projectile.Stick;
         projectile.OnGroundHitEvent += health.Kill;
-        health.OnDeath += () => airborne.Active = false;
+        shot.Add(new OnDeath { OnDeathEvent = () => airborne.Active = false });
         health.OnRevive += () => airborne.Active = true;
         return shot;
     }

@@ -27,9 +27,16 @@ public sealed class EqptWpnAbilityDataDisplay : Component
     public void Setup()
     {
         item = InventoryItemObject?.GetMMInventoryItem() ?? InventoryItem;
-        (Name.Text, ItemIcon.Sprite) = (item?.ItemName ?? "", item?.Icon);
+        SetNameAndIcon();
         ShowLevel(0);
     }
+
+    public void SetNameAndIcon() => (Name.Text, ItemIcon.Sprite) = (item?.ItemName ?? "", item?.Icon);
+
+    public void SetUpgradeDesc(int level) =>
+        ShortDesc.Text = item?.AdditionalInformation.Split(ArenaWeaponObject.LevelSeparator)[level] ?? "";
+
+    public void SetStars(int count) => Row.Light(count);
 
     public void NextUpgradeInfo() => ShowLevel(activeUpgradeInfoIndex + 1);
 
@@ -40,8 +47,9 @@ public sealed class EqptWpnAbilityDataDisplay : Component
     private void ShowLevel(int wanted)
     {
         var level = activeUpgradeInfoIndex = Math.Clamp(wanted, 0, ArenaWeaponObject.UpgradeLevels);
-        ShortDesc.Text = item?.AdditionalInformation.Split(ArenaWeaponObject.LevelSeparator)[level] ?? "";
-        Row.Light(level + 1);
-        (PrevUpgradeInfoButton.Interactable, NextUpgradeInfoButton.Interactable) = (level > 0, level < ArenaWeaponObject.UpgradeLevels);
+        SetUpgradeDesc(level);
+        SetStars(level + 1);
+        PrevUpgradeInfoButton.Interactable = level > 0;
+        NextUpgradeInfoButton.Interactable = level < ArenaWeaponObject.UpgradeLevels;
     }
 }

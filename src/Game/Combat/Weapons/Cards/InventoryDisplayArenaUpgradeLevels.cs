@@ -26,6 +26,5 @@ public sealed class InventoryDisplayArenaUpgradeLevels : Component
             CheckUpgradeLevels();
     });
 
-    // It hears nothing while its screen is closed.
     protected override void OnEnable() => CheckUpgradeLevels();
 }

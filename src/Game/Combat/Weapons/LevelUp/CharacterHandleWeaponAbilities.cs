@@ -20,6 +20,8 @@ public sealed class CharacterHandleWeaponAbilities : CharacterHandleWeapon
         if (setAim)
             WeaponAimComponent = node.Find<WeaponAim>();
         weapon.Initialization();
+        weapon.InitializeComboWeapons();
+        weapon.InitializeAnimatorParameters();
     }
 
     protected override void Awake()

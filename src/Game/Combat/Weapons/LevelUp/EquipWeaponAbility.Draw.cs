@@ -1,5 +1,7 @@
 using Tessaloom.Combat.Hud;
 using Tessaloom.Items.Loadout;
+using Tessaloom.Kit.Characters;
+using Tessaloom.Kit.Events;
 
 namespace Tessaloom.Combat.Weapons.LevelUp;
 
@@ -19,7 +21,7 @@ public sealed partial class EquipWeaponAbility
     public required InventoryItem HealingItem { get; init; }
 
     /// <summary>Whether cards are on the table.</summary>
-    public bool IsChoosing => choicesOwed > 0;
+    public bool IsChoosing { get; private set; }
 
     public void LoadWeaponAbilitiesPool()
     {
@@ -46,26 +48,48 @@ public sealed partial class EquipWeaponAbility
         return available;
     }
 
-    /// <summary>Draws cards and shows them. While earlier ones are still on the table, the draw waits its turn.</summary>
+    /// <summary>Draws cards and shows them. The draw waits while earlier ones are on the table or the player is down.</summary>
     public void PresentAbilityUpgradesSelection()
     {
-        if (++choicesOwed == 1)
-            Deal();
+        choicesOwed++;
+        DealIfDue();
     }
 
     /// <summary>A card has been taken and its screen closed.</summary>
     public void FinishChoice()
     {
-        if (--choicesOwed > 0)
-            Deal();
+        choicesOwed--;
+        IsChoosing = false;
+        DealIfDue();
     }
 
-    protected override void Awake() => LoadWeaponAbilitiesPool();
+    protected override void Awake()
+    {
+        LoadWeaponAbilitiesPool();
+        Listen<EngineEvent>(OnMMEvent);
+    }
 
     private static bool Holds(List<InventoryItem> items, InventoryItem wanted) => items.Exists(item => item.ItemID == wanted.ItemID);
 
-    private void Deal()
+    private void OnMMEvent(EngineEvent engineEvent)
     {
+        if (engineEvent.EventType == EngineEventTypes.RespawnComplete)
+            After(0, DealIfDue);
+
+        // The frame that opened the cards may still bring the death or the win.
+        if (engineEvent.EndsFighting && IsChoosing)
+        {
+            IsChoosing = false;
+            GameplayMenuManager.Instance.CloseChooseWeaponAbilityScreen();
+        }
+    }
+
+    private void DealIfDue()
+    {
+        if (IsChoosing || choicesOwed == 0 || LevelManager.LivingPlayer is null)
+            return;
+
+        IsChoosing = true;
         var cards = DrawCards().Shuffle();
         PlayerChooseWeaponAbilitiesInventory.EmptyInventory();
         foreach (var card in cards.DefaultIfEmpty(HealingItem))

@@ -25,36 +25,3 @@ public abstract class ShootingWeapon : WeaponTemplate
         return node;
     }
 }
-
-/// <summary>A ring; with a spread, a fan; or a ring released shot by shot.</summary>
-public sealed class PatternWeapon : ShootingWeapon
-{
-    public int Count { get; init; } = 8;
-
-    public float Spread { get; init; }
-
-    public bool Released { get; init; }
-
-    public override Node Build(ArenaWeaponObject entry) => Arm(Loaded(), new PatternProjectileArenaWeapon
-    {
-        ArenaWeapon = entry,
-        NumberOfProjectiles = Count,
-        Spread = Spread,
-        IntervalShoot = Released,
-    }).Node;
-}
-
-public sealed class TwoWayWeapon : ShootingWeapon
-{
-    public override Node Build(ArenaWeaponObject entry) =>
-        Arm(Loaded(), new TwoDirectionalProjectileArenaWeapon { ArenaWeapon = entry }).Node;
-}
-
-public sealed class MineWeapon : ShootingWeapon
-{
-    public override Node Build(ArenaWeaponObject entry)
-    {
-        var node = Loaded();
-        return node.Add(new LandMineArenaWeapon { ArenaWeapon = entry, LandMinePlacedMMFeedback = Effect?.AddTo(node) }).Node;
-    }
-}

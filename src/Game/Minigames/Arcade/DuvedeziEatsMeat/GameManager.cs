@@ -172,5 +172,6 @@ public sealed class GameManager : ArcadeGameManager
         DoDamage(-eaten.HpEffect);
     }
 
-    private void Damage(float amount) => PlayerDuvedezi.Health.DamageWithCriticalCheck(amount, Node, 0, default, isCritical: false);
+    private void Damage(float amount) =>
+        PlayerDuvedezi.Health.DamageWithCriticalCheck(amount, Node, 0, default, typed: null, isCritical: false);
 }

@@ -11,23 +11,39 @@ public sealed class TackleSlot : FishingSlot
 
     public required Element UnequipButton { get; init; }
 
-    public void EquipTackle()
+    public void EquipFishBaitItem()
     {
-        if (Item is FishBaitItem bait)
-            Fishing.EquipBait(bait.FishBaitItemObject, bait.Quantity, saveDataLocal: true);
-        else
-            Fishing.EquipRod(((FishingRodItem)Item!).FishingRodItemObject, saveDataLocal: true);
+        if (Item is not FishBaitItem bait)
+            return;
+
+        Fishing.EquipBait(bait.FishBaitItemObject, bait.Quantity, saveDataLocal: true);
         Refresh();
     }
 
-    public void UnequipTackle()
+    public void UnequipFishBaitItem()
     {
-        if (Item is FishBaitItem)
-            Fishing.UnequipBait(saveDataLocal: true);
-        else
-            Fishing.UnequipRod(saveDataLocal: true);
+        Fishing.UnequipBait(saveDataLocal: true);
         Refresh();
     }
+
+    public void EquipFishingRodItem()
+    {
+        if (Item is not FishingRodItem rod)
+            return;
+
+        Fishing.EquipRod(rod.FishingRodItemObject, saveDataLocal: true);
+        Refresh();
+    }
+
+    public void UnequipFishingRodItem()
+    {
+        Fishing.UnequipRod(saveDataLocal: true);
+        Refresh();
+    }
+
+    public void EquipTackle() => (Item is FishBaitItem ? EquipFishBaitItem : (Action)EquipFishingRodItem)();
+
+    public void UnequipTackle() => (Item is FishBaitItem ? UnequipFishBaitItem : (Action)UnequipFishingRodItem)();
 
     protected override void Draw(InventoryItem item)
     {
