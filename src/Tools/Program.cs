@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tessaloom.Tools.Bench;
 using Tessaloom.Tools.Checks;
+using Tessaloom.Tools.Exports;
 using Tessaloom.Tools.Playtest;
 using Tessaloom.Tools.Sheets;
 using Tessaloom.Tools.Tour;
@@ -9,6 +10,7 @@ var root = new RootCommand("Vorn's developer and operator commands.")
 {
     BenchCommand.Create(),
     CheckCommand.Create(),
+    ExportCommand.Create(),
     PlaytestCommand.Create(),
     MonkeyCommand.Create(),
     SheetCommand.Create(),

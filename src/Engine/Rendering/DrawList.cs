@@ -69,6 +69,21 @@ public sealed class DrawList
         quad.Clip = clip;
     }
 
+    /// <summary>Takes back the quads from an index on, for something that bends what has been drawn.</summary>
+    internal void TakeBack(int from, List<Quad> taken)
+    {
+        taken.Clear();
+        taken.AddRange(Quads[from..]);
+        count = from;
+    }
+
+    internal void Add(in Quad quad)
+    {
+        if (count == quads.Length)
+            Array.Resize(ref quads, count * 2);
+        quads[count++] = quad;
+    }
+
     public void Fill(in Rect area, in Matrix3x2 toScreen, Color color) => Add(Picture.Solid, area, Rect.Unit, toScreen, color, 1);
 
     /// <summary>Covers an area with a picture whose <see cref="Picture.Slice"/> borders keep their shape.</summary>

@@ -56,11 +56,15 @@ public partial class Element : Node
             list.PushClip(pixels);
 
         Paint(list, brush);
-        for (var i = 0; i < Children.Count; i++)
-            (Children[i] as Element)?.Draw(list, brush, cull: this is Stack or Grid);
-
+        DrawChildren(list, brush);
         if (Clips)
             list.PopClip();
+    }
+
+    private protected virtual void DrawChildren(DrawList list, in Brush brush)
+    {
+        for (var i = 0; i < Children.Count; i++)
+            (Children[i] as Element)?.Draw(list, brush, cull: this is Stack or Grid);
     }
 
     /// <summary>The frontmost blocking element under a point of the parent.</summary>

@@ -3,6 +3,7 @@ using QFirebase;
 using Tessaloom.Backend;
 using Tessaloom.Backend.Http;
 using Tessaloom.Backend.Sqlite;
+using Tessaloom.Developer;
 using Tessaloom.Online.Ads;
 using Tessaloom.Online.Notifications;
 
@@ -31,6 +32,8 @@ public static class GameServices
 
         services.Provide<IAdScreen>(new AdvertScreen(world));
         world.Scenes.Persistent.AddChild(new Node(nameof(NotificationBanner))).Add(new NotificationBanner());
+        if (options.Dev)
+            DeveloperLayout.Build(world.Scenes.Persistent);
         world.Scenes.Persistent.AddChild(new Node(nameof(GameDataManager)))
             .Add(new GameDataManager { Loaders = OrderedLoad.Steps, ExposedIngameDebugConsole = options.Dev });
     }

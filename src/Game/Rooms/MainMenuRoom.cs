@@ -1,6 +1,7 @@
 using Tessaloom.Items.GearTab;
 using Tessaloom.Items.Shop;
 using Tessaloom.Menus.Home;
+using Tessaloom.Menus.Library;
 using Tessaloom.Menus.Onboarding;
 using Tessaloom.Menus.PCMode;
 using Tessaloom.Menus.Settings;
@@ -25,7 +26,7 @@ internal static class MainMenuRoom
 
         Arcade.ArcadeDisplayLayout.Build(shell, purchasePopup);
 
-        // library
+        var library = LibraryLayout.Build(shell);
 
         // social
 
@@ -44,6 +45,7 @@ internal static class MainMenuRoom
         shell.Hub.Add(new HomeMenuManager
         {
             Shell = shell,
+            Library = library,
             Shops = shops,
             Campaign = campaign,
             DevNotePanel = NoticePanelsLayout.DevNote(shell.Panels),

@@ -33,6 +33,9 @@ internal sealed class Photographer(GameWindow window, string folder, string chap
         }
     }
 
+    /// <summary>Saves this very frame without checking its text: for a motion that bends it.</summary>
+    public void Picture(GameDriver game, string name) => window.Show(game.World, PathFor(name));
+
     /// <summary>Where to save a picture that is not of the window.</summary>
     public string PathFor(string name) => Path.Combine(folder, $"{chapter}-{name}.png");
 

@@ -1,3 +1,4 @@
+using Tessaloom.Developer;
 using Tessaloom.Online.Session;
 using Tessaloom.Online.Time;
 
@@ -13,6 +14,9 @@ public sealed class GameDataManager : PersistentSingleton<GameDataManager>
 
     /// <summary>What follows the player record in the ordered load.</summary>
     public IReadOnlyList<Action> Loaders { get; init; } = [];
+
+    /// <summary>The log on the screen, which only a launch with the makers' tools has.</summary>
+    public LogConsole? Debugger { get; private set; }
 
     public bool ExposedIngameDebugConsole { get; init; }
 
@@ -45,6 +49,10 @@ public sealed class GameDataManager : PersistentSingleton<GameDataManager>
     protected override void Awake()
     {
         base.Awake();
+        Debugger = World.Scenes.Persistent.FindBelow<LogConsole>();
+        if (!ExposedIngameDebugConsole && Debugger?.Node is Element console)
+            (console.Alpha, console.IgnoresPointer) = (0, true);
+
         FirstLaunch = World.Preferences.GetInt(FirstLaunchPreference, 1);
         QLog.Log($"<b>GameDataManager ►</b> Game {(FirstLaunch == 1 ? "newly installed" : "standard")} launch.");
     }

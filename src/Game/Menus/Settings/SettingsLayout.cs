@@ -8,6 +8,7 @@ internal static class SettingsLayout
 
     public static void Build(HomeShell shell)
     {
+        var console = Ui.Button(ButtonStyle.Quiet, "bug", "Log console", () => Manager.ToggleIngameDebugConsole());
         var content = Ui.Column(
             32,
             Ui.Panel(Ui.Column(
@@ -18,7 +19,7 @@ internal static class SettingsLayout
                 24,
                 new Image().Sized(120).As(out var icon),
                 Ui.Column(0, Ui.Text("", align: TextAlign.Left).As(out var id), Ui.Text("", TextStyles.Body, TextAlign.Left).As(out var account)).Flexed())),
-            Ui.Grid(490, 124, 20, Links(World.Current.Settings.Pages)).Set(grid => grid.CentersLastRow = true),
+            Ui.Grid(490, 124, 20, Links(World.Current.Settings.Pages).Append(console)).Set(grid => grid.CentersLastRow = true),
             Ui.Figure(new Rig(Art.Rig("vorn")), 340),
             Ui.Text("", TextStyles.Hint).As(out var version));
 
@@ -31,6 +32,7 @@ internal static class SettingsLayout
             GoogleEmailText = account,
             LootLockerPlayerIDText = id,
             LoggedInIconIndicator = icon,
+            IngameDebugConsoleToggleButton = console,
             CreditsScreen = shell.Screens.AddChild(CreditsLayout.Build(() => Manager.ExitCreditsScreen())),
         });
         shell.TopBar.AddChild(Ui.IconButton("gear", () => Manager.OpenSettingsMenu(), 96).Named("Settings"));

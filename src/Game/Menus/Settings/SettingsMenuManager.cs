@@ -23,6 +23,8 @@ public sealed class SettingsMenuManager : Singleton<SettingsMenuManager>
 
     public required Element CreditsScreen { get; init; }
 
+    public required Element IngameDebugConsoleToggleButton { get; init; }
+
     private PageAddresses Pages => World.Settings.Pages;
 
     public void OpenSettingsMenu() => (HomeMenuManager.Instance.Node.Active, Node.Active) = (false, true);
@@ -36,6 +38,8 @@ public sealed class SettingsMenuManager : Singleton<SettingsMenuManager>
     public void ToggleMusic() => Flip(SoundManager.MusicToggle, SoundManager.Instance.LoadMusic);
 
     public void ToggleSFX() => Flip(SoundManager.SFXToggle, SoundManager.Instance.LoadSFX);
+
+    public void ToggleIngameDebugConsole() => GameDataManager.Instance.Debugger?.Toggle();
 
     public void OpenFAQandSupportPage() => World.OpenPage(Pages.Faq);
 
@@ -55,6 +59,7 @@ public sealed class SettingsMenuManager : Singleton<SettingsMenuManager>
     {
         MusicUIToggle.SetIsOn(World.Preferences.GetInt(SoundManager.MusicToggle, 1) == 1);
         SfxUIToggle.SetIsOn(World.Preferences.GetInt(SoundManager.SFXToggle, 1) == 1);
+        IngameDebugConsoleToggleButton.Active = GameDataManager.Instance.ExposedIngameDebugConsole;
 
         var session = LootLockerPlayerAuth.Instance;
         var (tag, icon, account) = Describe(session);

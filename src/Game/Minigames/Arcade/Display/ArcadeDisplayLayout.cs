@@ -17,7 +17,7 @@ internal static class ArcadeDisplayLayout
             display.SetFilter(kind);
             shelf.Scrolled = 0;
         });
-        var coupons = Ui.Button(ButtonStyle.Confirm, "gift", "Free Prizes", CouponsPage(shell)).Tall(104);
+        var coupons = Ui.Button(ButtonStyle.Confirm, "gift", "Free Prizes", GoToCoupons).Tall(104);
         var prizes =
             Ui.Column(14, Ui.Row(14, filter.Named("Filter").Flexed(), coupons.Flexed()), Ui.Well(shelf).Padded(12).Flexed());
         var games = GamesLayout.Build();
@@ -69,13 +69,5 @@ internal static class ArcadeDisplayLayout
         return sign;
     }
 
-    private static Action CouponsPage(HomeShell shell)
-    {
-        Element page = null!;
-        page = shell.Panels.AddChild(Ui.Page("Free Prizes", () => Show(false), CouponsLayout.Build()));
-        return () => Show(true);
-
-        // The counter is stocked again on the way back, as a coupon may have unlocked some of it.
-        void Show(bool shown) => (page.Active, shell.ArcadeDisplayPanel.Active) = (shown, !shown);
-    }
+    private static void GoToCoupons() => HomeMenuManager.Instance.PanelChange_To_DeviceTabFreeArcadePrizes_From_ShopArcadePrizes();
 }
