@@ -21,15 +21,13 @@ public sealed partial class BookView : IDraggable
 
     public void FlipLeftPage() => Flip(forward: false);
 
-    bool IDraggable.TakesDrag(Vector2 direction)
-    {
-        Land();
-        forwards = direction.X < 0;
-        return CanTurn(forwards);
-    }
-
     void IDraggable.BeginDrag(Vector2 from)
     {
+        Land();
+        forwards = World.Input.Pointer.X < from.X;
+        if (!CanTurn(forwards))
+            return;
+
         Lift(forwards);
         grabbedAt = ToLocal(from);
     }

@@ -1,4 +1,5 @@
 using Tessaloom.Engine.UI.Books;
+using Tessaloom.Menus.Home;
 using Tessaloom.Menus.Library;
 
 namespace QBookCurlPro;
@@ -6,13 +7,15 @@ namespace QBookCurlPro;
 /// <summary>An open book: one large page on an upright screen, and a spread of two on a wide one.</summary>
 internal static class BookLayout
 {
-    private static readonly TextStyle Print = new(Font.Body, 48, Color.Hex(0x3b2f5c)) { LineHeight = 1.38f };
+    private static readonly TextStyle Print = new(Font.Body, 52, Color.Hex(0x3b2f5c)) { LineHeight = 1.34f };
+
+    private static bool IsUpright => World.Current.Screen.Size.X < World.Current.Screen.Size.Y;
 
     public static Element Panel(out Builder builder)
     {
-        var (desk, close) = (Ui.Frame().Padded(new Insets(70, 26, 56, 84)), Ui.CloseButton(() => { }));
+        var (desk, close) = (Ui.Frame().Padded(new Insets(70, 26, 56, 64)), Ui.CloseButton(() => { }));
         var panel = LibraryLayout.Headed("", close, desk);
-        var made = builder = desk.Add(new Builder
+        builder = desk.Add(new Builder
         {
             BookProTemplatePrefab = Covers,
             LeftPagePrefab = () => Page("library/page-left"),
@@ -20,8 +23,15 @@ internal static class BookLayout
             CloseBookButton = close,
             Title = panel.FindBelow<Label>()!,
         });
-        desk.Add(new Hooks { Shown = () => made.SingleSidedBook = desk.World.Screen.Size.X < desk.World.Screen.Size.Y });
+        desk.Add(new Hooks { Shown = () => Read(desk.Get<Builder>()), Hidden = () => HomeMenuManager.InstanceOrNull?.ToggleMobileMenuTabs(true) });
         return panel;
+    }
+
+    // The book takes the tab bar's room as well.
+    private static void Read(Builder builder)
+    {
+        builder.SingleSidedBook = IsUpright;
+        HomeMenuManager.InstanceOrNull?.ToggleMobileMenuTabs(false);
     }
 
     private static BookView Covers(StoryBookItemObject book, bool singleSided)
@@ -42,16 +52,16 @@ internal static class BookLayout
     {
         var claim = Ui.Button(ButtonStyle.Primary, "Claim").Wide(300);
         var claimed = Ui.Row(10, Ui.Icon("check", 70), Ui.Text("Claimed", TextStyles.Heading.In(Palette.Green))).Tall(124);
-        var page = new Image { Sprite = Art.Sprite(paper) }.Padded(new Insets(76, 44, 76, 36)).With(Ui.Column(
+        var page = new Image { Sprite = Art.Sprite(paper) }.Padded(new Insets(76, IsUpright ? 56 : 30, 76, 26)).With(Ui.Column(
             12,
-            new Image().Tall(250).As(out var icon),
-            Ui.Icon("library/flourish", 300).Tall(44),
-            Ui.Paragraph("", Print, TextAlign.Left).Flexed().As(out var story),
+            new Image().Tall(IsUpright ? 340 : 150).As(out var icon),
+            Ui.Icon("library/flourish", 300).Tall(44).Set(flourish => flourish.Active = IsUpright),
+            Ui.Paragraph("", IsUpright ? Print : Print.Sized(36), TextAlign.Left).Flexed().As(out var story),
             Ui.Row(28, Ui.Row(14).As(out var rewards), claim, claimed),
             Ui.Frame(
-                Turner("arrow-left", "Previous page").Aligned(Anchor.Left).As(out var back),
+                Turner("arrow-left", "Previous page", Key.Left).Aligned(Anchor.Left).As(out var back),
                 Ui.Text("", TextStyles.OnCard).As(out var number),
-                Turner("arrow-right", "Next page").Aligned(Anchor.Right).As(out var next)).Tall(96)).Fill());
+                Turner("arrow-right", "Next page", Key.Right).Aligned(Anchor.Right).As(out var next)).Tall(96)).Fill());
 
         return page.Add(new PageSetup
         {
@@ -66,7 +76,6 @@ internal static class BookLayout
         });
     }
 
-    private static Button Turner(string icon, string name) =>
-        Ui.IconButton(icon, size: 96, style: ButtonStyle.Secondary).Named(name).Set(button => button.Sound = null)
-            .Set(button => button.Shortcut = icon == "arrow-left" ? Key.Left : Key.Right);
+    private static Button Turner(string icon, string name, Key key) =>
+        Ui.IconButton(icon, size: 96, style: ButtonStyle.Secondary).Named(name).Set(button => (button.Sound, button.Shortcut) = (null, key));
 }
