@@ -64,14 +64,14 @@ public sealed class LibraryTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1280, 720)]
-    public void Every_page_of_every_book_fits_and_one_of_each_book_has_the_reward(int width, int height)
+    [InlineData(ScreenOrientation.Portrait)]
+    [InlineData(ScreenOrientation.LandscapeLeft)]
+    public void Every_page_of_every_book_fits_and_one_of_each_book_has_the_reward(ScreenOrientation orientation)
     {
         using var game = HeadlessGame.AtMenu();
         Open(game, "Stories", "BookRoast");
         game.Tap("Close");
-        game.World.Screen.Size = new Vector2(width, height);
+        game.World.Screen.Orientation = orientation;
         game.Wait(0.5f);
         game.Tap("BookRoast");
         var builder = game.Find<Builder>();
@@ -83,7 +83,7 @@ public sealed class LibraryTests
             pages.ForEach(page => page.Node.Active = true);
             game.World.Interface.LayOut();
 
-            Assert.Equal(width < height ? story.Pages.Length : (story.Pages.Length + 1) / 2, builder.Book.Papers.Count);
+            Assert.Equal(orientation == ScreenOrientation.Portrait ? story.Pages.Length : (story.Pages.Length + 1) / 2, builder.Book.Papers.Count);
             Assert.DoesNotContain(pages, page => page.StoryContentText.Overflows);
             Assert.Equal(story.Pages[^1], pages.Single(page => page.ClaimRewardButton.Active).StoryContentText.Text);
         }
