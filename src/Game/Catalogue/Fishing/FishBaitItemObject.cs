@@ -43,4 +43,5 @@ public sealed record FishingRodBoost(FishingRodItemObject FishingRod, IReadOnlyL
 public static class BaitIds
 {
     public const string Worms = "FBWorms";
+    public const string BuzzBerries = "FBBuzzBerries";
 }
