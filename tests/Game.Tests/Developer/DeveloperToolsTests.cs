@@ -31,6 +31,7 @@ public sealed class DeveloperToolsTests
     {
         using var game = AsDeveloper();
         var before = Gems;
+        game.ExpectErrors("Notifications are not allowed.");
         game.Press(Key.F1);
         foreach (var cheat in new[] { "1,000 gems", "All skins", "All skins", "Fishing rod", "5 worms", "5 berries", "Notifications", "Level up" })
             game.Tap(cheat);

@@ -18,7 +18,7 @@ public sealed class LocalizationArtifactItemObjectToCSV(DataLibrary dataLibrary,
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(exportPath))!);
         File.WriteAllLines(exportPath, lines.Prepend("Key,EN"), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
-        log.Info($"Successfully exported {artifacts.Count} artifact items to {exportPath}!");
+        log.Info("Successfully exported " + artifacts.Count + " artifact items to " + exportPath + "!");
     }
 
     internal static string Line(string key, string text) => $"{key},\"{text.Replace("\"", "\"\"")}\"";
