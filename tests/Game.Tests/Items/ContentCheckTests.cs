@@ -13,6 +13,9 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
             { "id": "Misspelt", "itmes": [] },
             { "id": "FreeHat", "items": ["build-hat-04-chef"] } ] },
           { "type": "Gadget", "id": "Unknown" },
+          { "type": "BehaviourGraphObject", "id": "Lost", "variables": ["gun"], "start": "Nowhere", "states": {
+            "A": { "do": [{ "type": "AIActionShootProjectiles", "enemyPatternProjectileWeaponPrefab": "$gnu" }], "then": [{ "to": "B" }] } } },
+          { "type": "BehaviourGraphObject", "id": "Muddled", "start": "A", "states": { "A": { "do": [{ "type": "AIActionTeleport" }] } } },
           { "type": "MusicItemObject", "id": "Silent" },
           { "type": "KeyItemObject", "id": "Blurry", "icon": "ui/icons/no-such-icon" },
           { "type": "ShopProductItemObject", "id": "Unflagged", "listing": "Skin", "flag": "NoSuchFlag", "currency": "CurrencyGold", "items": ["Wand_0C"] },
@@ -32,6 +35,10 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("data/zz.json: FreeHat.items: nothing would give the skin 'build-hat-04-chef' back")]
     [InlineData("data/zz.json: Unknown: 'Gadget' is not a type")]
     [InlineData("data/zz.json: Silent.audioClip: is missing")]
+    [InlineData("data/zz.json: Lost.start: there is no state 'Nowhere'")]
+    [InlineData("data/zz.json: Lost.states.A.then[0].to: there is no state 'B'")]
+    [InlineData("data/zz.json: Lost.states.A.do[0].enemyPatternProjectileWeaponPrefab: there is no variable 'gnu'")]
+    [InlineData("data/zz.json: Muddled.states.A.do[0]: 'AIActionTeleport' is not a type")]
     [InlineData("data/zz.json: Blurry.icon: there is no sprite")]
     [InlineData("data/zz.json: Unflagged.flag: 'NoSuchFlag' is no bought flag")]
     [InlineData("data/zz.json: Barter.currency: 'Wand_0C' is not a CurrencyItemObject")]

@@ -1,3 +1,5 @@
+using Tessaloom.Kit.Behaviour;
+
 namespace ZOreraveva;
 
 /// <summary>A mob's numbers before chapter and stage scale them.</summary>
@@ -24,6 +26,9 @@ public sealed class EnemyItemObject : InventoryItemObject
 
     /// <summary>Spawns from one configured copy of the template instead of the template itself.</summary>
     public bool UseExperimentalSpawn { get; init; }
+
+    /// <summary>What it does beyond walking at the player: a boss's attacks. Without one it only walks.</summary>
+    public BehaviourGraphObject? Graph { get; init; }
 
     public Sprite? HealthBarIcon { get; init; }
 

@@ -5,6 +5,7 @@ using Tessaloom.Combat.Effects;
 using Tessaloom.Combat.Hud;
 using Tessaloom.Combat.Loot;
 using Tessaloom.Combat.Weapons.Targeting;
+using Tessaloom.Kit.Behaviour;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Feedbacks;
 using Tessaloom.Kit.Loot;
@@ -74,6 +75,10 @@ internal sealed class MobTemplate(EnemyItemObject enemy)
             BoxCollider = box,
             AIPath = agent,
         });
+
+        // Last, so that the mob is dressed before its first state runs.
+        if (enemy.Graph is { } graph)
+            mob.Add(new GraphRunner { Graph = graph });
         return mob;
     }
 

@@ -1,0 +1,38 @@
+using Tessaloom.Combat;
+using Tessaloom.Combat.Mobs;
+using Tessaloom.Harness;
+using Tessaloom.Kit.Characters;
+using Tessaloom.Kit.Weapons;
+using ZOreraveva;
+
+namespace Tessaloom.Tools.Tour;
+
+/// <summary>Each way a boss fights, caught while its attack fills the screen.</summary>
+internal sealed class BossesTour : ITourChapter
+{
+    // The shots in the air at the height of each pattern.
+    private static readonly (string Graph, int Shots)[] Patterns = [("WaltzOfRings", 14), ("BellAndBrood", 5), ("CourtOfBlades", 6)];
+
+    public void Walk(Photographer camera)
+    {
+        foreach (var (graph, shots) in Patterns)
+        {
+            using var game = HeadlessGame.AtMenu();
+            game.StartRun();
+            game.PlayerHealth.Invulnerable = true;
+            foreach (var weapon in game.Player.Node.AllBelow<Weapon>().ToList())
+                weapon.Node.Active = false;
+            RunRules.Experience.StopTracking();
+
+            var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.Graph?.Id == graph);
+            var boss = game.World.Scenes.Root.AddChild(enemy.PrefabClone().Build());
+            boss.Position = game.Player.Node.Position + new Vector2(3.5f, 3f);
+            game.WaitUntil(() => Hostile(game) >= shots, 30, $"the height of {graph}");
+            camera.Shot(game, graph.ToLowerInvariant(), 0);
+        }
+    }
+
+    private static int Hostile(HeadlessGame game) => game.World.Scenes.All<DamageOnTouch>()
+        .Count(damager => damager.IsRunning && damager.TargetLayerMask.HasFlag(Layers.Player)
+            && damager.Node.Find<WaveProgressionMobHandler>() is null);
+}
