@@ -11,11 +11,12 @@ namespace Tessaloom.Tools.Tour;
 internal sealed class BossesTour : ITourChapter
 {
     // The shots in the air at the height of each pattern.
-    private static readonly (string Graph, int Shots)[] Patterns = [("WaltzOfRings", 14), ("BellAndBrood", 5), ("CourtOfBlades", 6)];
+    private static readonly (string Graph, int Shots, float Settle, float BackAway)[] Patterns =
+        [("WaltzOfRings", 14, 0.3f, 0), ("BellAndBrood", 9, 0, 0.45f), ("CourtOfBlades", 6, 0.7f, 0.45f)];
 
     public void Walk(Photographer camera)
     {
-        foreach (var (graph, shots) in Patterns)
+        foreach (var (graph, shots, settle, backAway) in Patterns)
         {
             using var game = HeadlessGame.AtMenu();
             game.StartRun();
@@ -26,9 +27,12 @@ internal sealed class BossesTour : ITourChapter
 
             var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.Graph?.Id == graph);
             var boss = game.World.Scenes.Root.AddChild(enemy.PrefabClone().Build());
-            boss.Position = game.Player.Node.Position + new Vector2(3.5f, 3f);
+            boss.Position = game.Player.Node.Position + new Vector2(1, 4);
+
+            // Backing away from an aimed attack, so that its shots are seen in flight rather than on the player.
+            InputManager.Instance.Stick = new Vector2(0, -backAway);
             game.WaitUntil(() => Hostile(game) >= shots, 30, $"the height of {graph}");
-            camera.Shot(game, graph.ToLowerInvariant(), 0);
+            camera.Shot(game, graph.ToLowerInvariant(), settle);
         }
     }
 

@@ -39,7 +39,7 @@ public sealed class AISetupActionShurikens : ActionTask
         var pivot = ring.AddChild(new Node("Pivot"));
         for (var i = 0; i < PoolSize; i++)
         {
-            var blade = pivot.AddChild(new Node("Blade"));
+            var blade = pivot.AddChild(new Node("Blade") { Active = false, Scale = Vector2.Zero });
             blade.Add(new SpriteRenderer { Sprite = BladeSprite, Layer = Layer.Shots });
             blade.Add(new CircleCollider { Radius = BladeRadius, Layer = Layers.Projectiles });
             blade.Add(new DamageOnTouch { TargetLayerMask = Layers.Player, InvincibilityDuration = 0.5f, Owner = Agent });
