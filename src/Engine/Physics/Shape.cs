@@ -14,6 +14,18 @@ public readonly record struct Shape(Vector2 Center, Vector2 Half, Vector2 Axis, 
 
     public static Shape Box(Vector2 center, Vector2 size, float degrees = 0) => new(center, size / 2, Maths.Direction(degrees), 0);
 
+    /// <summary>The point of the shape, edge or inside, that lies nearest to a given one.</summary>
+    public Vector2 ClosestPoint(Vector2 point)
+    {
+        var offset = point - Center;
+        if (IsCircle)
+            return offset.Length() <= Radius ? point : Center + offset.Normalized() * Radius;
+
+        var along = Math.Clamp(Vector2.Dot(offset, Axis), -Half.X, Half.X);
+        var across = Math.Clamp(Vector2.Dot(offset, Across), -Half.Y, Half.Y);
+        return Center + Axis * along + Across * across;
+    }
+
     public bool Overlaps(in Shape other)
     {
         if (other.IsCircle)

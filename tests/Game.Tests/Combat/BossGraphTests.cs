@@ -14,8 +14,7 @@ public sealed class BossGraphTests : IDisposable
 {
     private readonly HeadlessGame game = HeadlessGame.AtMenu();
 
-    public static TheoryData<string> Graphs =>
-        [.. Catalogue.Of(HeadlessGame.SharedAssets).All<BehaviourGraphObject>().Select(graph => graph.Id)];
+    public static TheoryData<string> Graphs => [.. BossGraphs().Select(graph => graph.Id).Distinct()];
 
     public void Dispose() => game.Dispose();
 
@@ -51,9 +50,10 @@ public sealed class BossGraphTests : IDisposable
     [Fact]
     public void Every_task_and_condition_is_used_by_a_graph_that_a_boss_runs()
     {
-        var used = Catalogue.Of(HeadlessGame.SharedAssets).All<EnemyItemObject>()
-            .Where(enemy => enemy.IsBoss && enemy.Graph is not null)
-            .SelectMany(enemy => enemy.Graph!.Tasks).Select(task => task.GetType()).ToHashSet();
+        var tasks = BossGraphs().SelectMany(graph => graph.Tasks).ToList();
+        var shots = tasks.OfType<AISetupActionShootProjectiles>()
+            .Select(setup => setup.ProjectilePrefab.Graph).OfType<BehaviourGraphObject>();
+        var used = tasks.Concat(shots.SelectMany(graph => graph.Tasks)).Select(task => task.GetType()).ToHashSet();
         var kinds = typeof(AIActionBase).Assembly.GetTypes()
             .Where(type => type.Namespace == nameof(ZIziziz) && type.IsSubclassOf(typeof(GraphTask)) && !type.IsAbstract);
         Assert.Empty(kinds.Except(used));
@@ -136,6 +136,9 @@ public sealed class BossGraphTests : IDisposable
         game.WaitUntil(() => runner.CurrentState == "Done", 1);
         Assert.Equal(travelled, Vector2.Distance(start, boss.Position), 0.2f);
     }
+
+    private static IEnumerable<BehaviourGraphObject> BossGraphs() => Catalogue.Of(HeadlessGame.SharedAssets)
+        .All<EnemyItemObject>().Where(enemy => enemy.IsBoss).Select(enemy => enemy.Graph).OfType<BehaviourGraphObject>();
 
     private void StartPeacefully()
     {

@@ -1,5 +1,6 @@
 using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Effects;
+using Tessaloom.Kit.Behaviour;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Pooling;
 
@@ -35,9 +36,19 @@ public abstract class ShotObject : DataObject
     /// <summary>How many radius levels it is drawn for.</summary>
     public virtual int RadiusLevels => 1;
 
-    public Template Template => field ??= new Template(Id, Build);
+    /// <summary>A mind of its own, for a shot that seeks or waits rather than flies.</summary>
+    public BehaviourGraphObject? Graph { get; init; }
+
+    public Template Template => field ??= new Template(Id, () => WithGraph(Build()));
 
     protected abstract Node Build();
+
+    private Node WithGraph(Node shot)
+    {
+        if (Graph is not null)
+            shot.Add(new GraphRunner { Graph = Graph });
+        return shot;
+    }
 
     protected Node AddModel(Node parent, Layer layer = Layer.Shots)
     {
