@@ -77,7 +77,9 @@ public sealed class ShopManagerAdsProducts(ShopProductButton freeGems, ShopProdu
     private static void Reward(Offer offer)
     {
         var (currency, amount) = offer.Gift;
-        WalletInventoryManager.Instance.AddCurrency(currency, amount, WalletInventoryEventTypes.AddAnimated, saveDataLocal: true);
+        if (!Grant.Give([new LootboxItemDatabrain(currency, amount)], updateType: WalletInventoryEventTypes.AddAnimated))
+            return;
+
         AddCurrencyAnimator.Instance.Animate(currency.Item, 10, offer.Button.Button, amount);
         offer.Button.Celebrate();
     }
