@@ -49,7 +49,7 @@ internal static class FriendsLayout
         manager = page.Add(new FriendsGuiManager
         {
             FriendsPanel = page,
-            ConnectToDiscordButton = connect,
+            ConnectToDiscordButton = linking,
             PoweredByDiscordText = notice,
             PreviousConnectionText = previous,
             ConnectedAsBar = connectedAs,
