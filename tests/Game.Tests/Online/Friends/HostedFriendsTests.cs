@@ -31,7 +31,7 @@ public sealed class HostedFriendsTests : IAsyncLifetime
         using HeadlessGame ann = Device("ann@example.com"), bob = Device("bob@example.com");
         Link(ann);
         Link(bob);
-        var fans = await Fans(others, In(ann, () => DiscordSocialsSDKManager.Instance.LoggedInAsUserID), Ulid(ann));
+        var fans = await Fans(others, ann.SocialId(), Ulid(ann));
 
         ann.Tap("Add Friend");
         ann.Type("Friend code", Ulid(bob));
@@ -88,32 +88,19 @@ public sealed class HostedFriendsTests : IAsyncLifetime
         Assert.Empty(Rows(bob, manager => manager.ContentGameFriendsListFriendUIObjects));
     }
 
-    private static T In<T>(HeadlessGame game, Func<T> read)
-    {
-        game.World.Enter();
-        return read();
-    }
+    private static string Ulid(HeadlessGame game) => game.Ulid();
 
-    private static string Ulid(HeadlessGame game) => In(game, () => LootLockerPlayerAuth.Instance.LootLockerPlayerULID);
+    private static string Name(HeadlessGame game) => game.In(() => LootLockerPlayerAuth.Instance.LootLockerPlayerName);
 
-    private static string Name(HeadlessGame game) => In(game, () => LootLockerPlayerAuth.Instance.LootLockerPlayerName);
+    private static void Link(HeadlessGame game) => game.Link();
+
+    private static T In<T>(HeadlessGame game, Func<T> read) => game.In(read);
 
     private static List<string> Rows(HeadlessGame game, Func<FriendsGuiManager, List<FriendUIElement>> rows) =>
         In(game, () => rows(game.Find<FriendsGuiManager>()).ConvertAll(row => row.LLFriend!.Ulid));
 
     private static FriendUIElement Row(HeadlessGame game, string ulid) =>
         In(game, () => game.Find<FriendsGuiManager>().ContentGameFriendsListFriendUIObjects.Single(row => row.LLFriend!.Ulid == ulid));
-
-    /// <summary>Opens the friends screen and links the player's social account through its consent window.</summary>
-    private static void Link(HeadlessGame game)
-    {
-        game.TapAll("Friends", "Link Account", "Authorize");
-        game.WaitFor("Ready");
-        game.WaitUntil(() => game.CanTap("Add Friend"));
-
-        // Lets the identity reach the card before the other device, which runs only while it is stepped, reads it.
-        game.Wait(1);
-    }
 
     /// <summary>Players who linked and asked to be friends of the given one, both in the game and on the social service.</summary>
     /// <returns>Their ULIDs, in ULID order.</returns>
@@ -122,30 +109,12 @@ public sealed class HostedFriendsTests : IAsyncLifetime
         var fans = new List<string>();
         for (var i = 0; i < count; i++)
         {
-            var session = await Ok(new RegisterWithEmail($"fan{i}@example.com", HeadlessGame.Password));
-            await Ok(new SetName($"Fan {i}"), session.Token);
-            var verifier = CodeVerifier.Create();
-            var consent = await Ok(new AuthorizeSocial(1, AuthorizeSocial.DefaultScopes, verifier.Challenge), session.Token);
-            var tokens = await Ok(new ExchangeSocialCode(1, consent.Code, verifier.Verifier, consent.RedirectUri));
-            var user = await Ok(new GetSocialUser(), tokens.AccessToken);
-            var card = new LLPlayerCard { PlayerName = $"Fan {i}", DiscordUsername = user.Username, DiscordUserID = user.Id };
-            await Ok(new SetPair(LLPlayerCard.KeyName, CompressString.StringCompressor.CompressString(CardJson(card)), true), session.Token);
-            await Ok(new ChangeFriendship(FriendAction.Send, ulid), session.Token);
-            await Ok(new ChangeSocialRelation(FriendAction.Send, socialId), tokens.AccessToken);
-            fans.Add(session.PlayerUlid);
+            var fan = await SocialPlayer.Join(backend.Line, $"Fan {i}");
+            await fan.Ask(backend.Line, ulid, socialId);
+            fans.Add(fan.Ulid);
         }
 
         return [.. fans.Order()];
-    }
-
-    private static string CardJson(LLPlayerCard card) =>
-        System.Text.Json.JsonSerializer.Serialize(card, new System.Text.Json.JsonSerializerOptions { IncludeFields = true });
-
-    private async Task<T> Ok<T>(Request<T> request, string? credential = null)
-    {
-        var reply = await backend.Line.Send(request, credential, default);
-        Assert.True(reply.Success, $"{request} failed: {reply.Error}");
-        return reply.Value;
     }
 
     private HeadlessGame Device(string address)
