@@ -141,6 +141,23 @@ public sealed class FriendsRulesTests : IDisposable
         game.WaitFor("Previously connected as:");
     }
 
+    [Fact]
+    public void A_connection_that_drops_clears_the_link_until_it_is_mended()
+    {
+        var game = Member();
+        game.Link();
+        bool Connected() => game.In(() => DiscordSocialsSDKManager.Instance.IsConnected);
+
+        server.Line.Fail<ListSocialRelations>();
+        game.ExpectErrors("OnStatusChanged: [error: ConnectionFailed, errorCode: 503]");
+        game.WaitUntil(() => !Connected(), 40);
+        Assert.NotEqual(SocialClientStatus.Ready, game.In(() => DiscordSocialsSDKManager.Instance.Client.Status));
+
+        server.Line.Heal();
+        game.WaitUntil(Connected, 20);
+        Assert.True(game.Sees("Ready"));
+    }
+
     private static List<(string, ulong, RelationshipType)> Stored(HeadlessGame game) => game.In(() =>
         LootLockerMetadata.Instance.PlayerRelationships.ConvertAll(r => (r.LootLockerPlayerULID, r.DiscordUserID, r.Status)));
 
