@@ -105,7 +105,8 @@ internal static class FriendsLayout
     {
         var rows = Ui.Column(14);
         var note = Ui.EmptyNote(icon, empty);
-        note.Add(new EveryFrame(_ => note.Active = rows.Children.Count == 0));
-        return (rows, Ui.Well(Ui.Frame(Ui.Scroll(rows).Fill(), note.At(Anchor.Center))));
+        var page = Ui.Well(Ui.Frame(Ui.Scroll(rows).Fill(), note.At(Anchor.Center)));
+        page.Add(new EveryFrame(_ => note.Active = rows.Children.Count == 0));
+        return (rows, page);
     }
 }

@@ -142,6 +142,42 @@ public sealed class FriendsRulesTests : IDisposable
     }
 
     [Fact]
+    public void Refusing_the_consent_links_nothing_and_leaves_the_screen_free()
+    {
+        var game = Member();
+        game.ExpectErrors("Authorization failed: The player did not agree.");
+        game.TapAll("Friends", "Link Account", "Cancel");
+        game.WaitUntil(() => !game.IsBlocked());
+        Assert.Equal(0, server.Count<AuthorizeSocial>());
+        Assert.True(game.CanTap("Link Account"));
+        Assert.False(game.In(() => DiscordSocialsSDKManager.Instance.IsConnected));
+    }
+
+    [Fact]
+    public async Task A_friend_who_has_no_social_account_shows_as_unknown_and_can_only_be_kicked()
+    {
+        var game = Member();
+        game.Link();
+        var dan = await SocialPlayer.Join(server.Line, "Dan", linked: false);
+        await dan.Answer(server.Line, FriendAction.Send, game.Ulid());
+        game.ExpectErrors("Failed to accept game friend request");
+
+        game.TapAll("Refresh", "Requests", "Accept");
+        game.WaitFor("Friend request accepted!");
+        game.Tap("Friends");
+        game.WaitFor("Dan [???]");
+        Assert.True(game.Sees("[no longer discord friends]"));
+        Assert.False(game.CanTap("Options"));
+
+        var mirrored = server.Count<ChangeSocialRelation>();
+        game.Tap("Kick");
+        game.WaitFor("Ex friend kicked!");
+        game.WaitFor("No friends here yet.");
+        Assert.Equal(mirrored, server.Count<ChangeSocialRelation>());
+        Assert.Empty(Stored(game));
+    }
+
+    [Fact]
     public void A_connection_that_drops_clears_the_link_until_it_is_mended()
     {
         var game = Member();
