@@ -82,6 +82,8 @@ public sealed class FriendUIElement : Component
         OptionsButton.Active = isFriend && Relation is not null;
         if (!isFriend)
         {
+            // A request has no presence; its strip tells which way it went.
+            FriendBarImage.Tint = (Kind == UIElementType.IncomingRequest ? Palette.Gold : Palette.Lilac) with { A = FriendBarImage.Tint.A };
             (FriendNameText.Text, FriendStatusText.Text) = (name, entry.Ulid);
             return;
         }
