@@ -28,7 +28,7 @@ internal static class MainMenuRoom
 
         var library = LibraryLayout.Build(shell);
 
-        // social
+        Online.Friends.FriendsLayout.Build(shell);
 
         shell.RightButtons.With(Ui.CaptionedButton("fish", "Fishing", () => HomeMenuManager.Instance.EnterMiniFishingZone()));
 
