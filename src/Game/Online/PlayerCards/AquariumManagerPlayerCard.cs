@@ -28,6 +28,7 @@ public sealed class AquariumManagerPlayerCard : Component
     public void Unpack(string? packed)
     {
         AquariumInventory.Content = new InventoryItem?[MostFish];
+        Fishes.Clear();
         if (PackedRecord.Unpack<PlayerCardAquariumData>(packed, LootLockerMetadata.Title, "aquarium") is not { } shared)
             return;
 
