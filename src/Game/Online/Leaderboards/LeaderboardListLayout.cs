@@ -4,7 +4,7 @@ namespace Tessaloom.Online.Leaderboards;
 
 internal static class LeaderboardListLayout
 {
-    /// <summary>The list is on a scrolling well that takes the spare room of its stack.</summary>
+    /// <summary>The top ten scroll on a well that takes the spare room of its stack.</summary>
     public static LeaderboardList Build(string key, bool isChapterStage = false, bool isSurvivalTime = false)
     {
         var top = Enumerable.Range(0, LeaderboardList.TopRows).Select(_ => Row()).ToList();
@@ -14,9 +14,10 @@ internal static class LeaderboardListLayout
         var notLoaded = Ui.EmptyNote("warning", "This board could not be loaded. Try again later.").Hidden();
         var guestNote = Ui.Paragraph("Guests are not ranked. Sign in to take part.", TextStyles.Hint);
         guestNote.Active = LootLockerPlayerAuth.Instance.SelectedLoginOption == LoginOptions.Guest;
-        var rows = Ui.Column(10, [.. top.Select(row => (Element)row.Node), separator, (Element)own.Node]);
+        var rows = Ui.Column(10, top.Select(row => (Element)row.Node));
 
-        return Ui.Well(Ui.Column(12, Ui.Scroll(rows), guestNote)).With(empty, notLoaded).Flexed().Add(new LeaderboardList
+        // The player's own row stays in sight below the scrolling top ten.
+        return Ui.Well(Ui.Column(12, Ui.Scroll(rows), separator, (Element)own.Node, guestNote)).With(empty, notLoaded).Flexed().Add(new LeaderboardList
         {
             Key = key,
             Top = top,

@@ -1,4 +1,5 @@
 using FishingMiniGame;
+using Tessaloom.Items.Equipment;
 using Tessaloom.Items.Skins;
 using Tessaloom.Items.Views;
 
@@ -8,6 +9,9 @@ namespace Tessaloom.Online.PlayerCards;
 public static class PlayerCardLayout
 {
     private const float SlotSize = 170;
+
+    // Both pages share it, so that the tank has its room while the card page is hidden.
+    private const float PageHeight = 1060;
 
     /// <param name="parent">Where the screen's popups go.</param>
     public static PlayerCardDisplay Build(Element parent)
@@ -31,17 +35,20 @@ public static class PlayerCardLayout
             Stat("gem", "Gems", out var gems));
 
         var gear = Enum.GetValues<EquipmentSlot>().Select(slot => new Inventory($"PlayerCard{slot}", 1)).ToList();
-        var slots = Ui.Grid(SlotSize, SlotSize, 24, gear.Select(Slot));
+        EquipmentSlot[] shown =
+            [EquipmentSlot.Weapon, EquipmentSlot.Clothing, EquipmentSlot.Gloves, EquipmentSlot.Shoes, EquipmentSlot.Necklace, EquipmentSlot.Belt];
+        var slots = Ui.Grid(SlotSize, SlotSize, 24, shown.Select(place => Slot(gear[(int)place], place)))
+            .Set(grid => grid.MostColumns = 3);
         var aquariumButton = Ui.Button(ButtonStyle.Primary, "fish", "Aquarium");
         var cardPage = Ui.Column(28, Ui.Row(32, stand, numbers.Flexed()), Ui.Card(slots).Padded(28), aquariumButton);
 
         var tank = TankLayout.Build(scale: 0.55f);
         var back = Ui.Button(ButtonStyle.Secondary, "back", "Back to Card");
-        var aquariumPage = Ui.Column(28, tank.Element.Tall(820), back).Hidden();
+        var aquariumPage = Ui.Column(28, tank.Element.Flexed(), back).Hidden();
         var aquarium = aquariumPage.Add(new AquariumManagerPlayerCard { Tank = tank });
         var overlay = Ui.Frame().At(Anchor.Fill).Blocking().Hidden();
 
-        var card = Ui.Popup(holder, PlayerCardDisplay.CardTitle, Ui.Frame(cardPage, overlay, aquariumPage.At(Anchor.Fill)));
+        var card = Ui.Popup(holder, PlayerCardDisplay.CardTitle, Ui.Frame(cardPage, overlay, aquariumPage.At(Anchor.Fill)).Tall(PageHeight));
         var noCard = Ui.Popup(holder, "No Card Yet", Ui.EmptyNote("profile", "This player has not shared a card yet."));
         var display = holder.Add(new PlayerCardDisplay
         {
@@ -75,10 +82,12 @@ public static class PlayerCardLayout
         Ui.Text("", TextStyles.Strong.In(Palette.Gold), TextAlign.Right).As(out value));
 
     /// <summary>Shows a piece and its level; a tap does nothing, since the piece is somebody else's.</summary>
-    private static InventoryDisplay Slot(Inventory inventory) => SlotLayouts.Single(inventory, SlotSize, () =>
+    private static InventoryDisplay Slot(Inventory inventory, EquipmentSlot place) => SlotLayouts.Single(inventory, SlotSize, () =>
     {
+        var shadow = Ui.Icon(CollectionLayout.Emblem(place), 108).Set(icon => (icon.Tint, icon.Alpha) = (Palette.Violet, 0.55f));
         var frame = SlotLayouts.Frame();
-        return frame.Add(new InventorySlotExtended
+        frame.AddChild(shadow, 0);
+        return frame.Add(new CardSlot(shadow)
         {
             IconImage = frame.Icon,
             Background = frame,
@@ -86,4 +95,14 @@ public static class PlayerCardLayout
             LevelTextTMPro = frame.Caption,
         });
     });
+
+    /// <summary>Shows a shadow of what belongs in the slot while it is empty.</summary>
+    private sealed class CardSlot(Element shadow) : InventorySlotExtended
+    {
+        public override void DrawIcon(InventoryItem? item, int index)
+        {
+            base.DrawIcon(item, index);
+            shadow.Active = item is null;
+        }
+    }
 }
