@@ -4,6 +4,7 @@ using Tessaloom.Foundation.Scenes;
 using Tessaloom.Harness;
 using Tessaloom.Items.Equipment;
 using Tessaloom.Items.Kinds;
+using ProgressionSystem;
 using Tessaloom.Online.PlayerCards;
 using Tessaloom.Online.Records;
 using Tessaloom.Online.Session;
@@ -49,6 +50,22 @@ public sealed class PlayerCardTests : IDisposable
         Assert.Equal(name + "'s Aquarium", Markup.Strip(card.Card.Title.Text));
         bob.Tap("Back to Card");
         Assert.Equal(PlayerCardDisplay.CardTitle, card.Card.Title.Text);
+    }
+
+    [Fact]
+    public void A_won_stage_publishes_the_card_again_with_the_runs_kills_and_the_next_stage()
+    {
+        var ann = Member("ann@example.com");
+        var id = $"{LootLockerPlayerAuth.Instance.LootLockerPlayerID}";
+        ann.StartRun();
+        RunVariables.Current.MobsKilled.Value = 7;
+        ann.Level.LevelComplete();
+        ann.Wait(1);
+
+        var storage = LootLockerStorage.Instance;
+        var reading = storage.StartJob(storage.RetrieveOtherPlayerCardRoutine(id));
+        ann.WaitUntil(() => !reading.IsRunning);
+        Assert.Equal((7, 102), (storage.PlayerCard?.TotalKills, storage.PlayerCard?.Campaign));
     }
 
     [Fact]
