@@ -103,13 +103,17 @@ public sealed class PlayerCardDisplay : Singleton<PlayerCardDisplay>
 
     /// <summary>Another player's text, cut to what the backend itself accepts for a name.</summary>
     public static string Bounded(string? text) =>
-        text is null ? "" : text.Length <= Limits.NameLength ? text : text[..Limits.NameLength];
+        text is null ? "" : text.Length <= Limits.NameLength ? text
+        : text[..(char.IsHighSurrogate(text[Limits.NameLength - 1]) ? Limits.NameLength - 1 : Limits.NameLength)];
 
     /// <summary>A part that this build does not know, or that is of another part, shows as the default.</summary>
     private string SkinEntry(SkinPart part, string id)
     {
-        var known = id.Length > 0 && Catalogue.Find<SkinItemObject>(id.EndsWith("-l") || id.EndsWith("-r") ? id[..^2] : id) is { } skin
-            && skin.Part == part;
+        var skin = Catalogue.Find<SkinItemObject>(id)
+            ?? (id.EndsWith("-l", StringComparison.Ordinal) || id.EndsWith("-r", StringComparison.Ordinal)
+                ? Catalogue.Find<SkinItemObject>(id[..^2])
+                : null);
+        var known = id.Length > 0 && skin?.Part == part;
         var entry = part.Entry(known ? id : "");
         return Character.Rig!.Data.Skins.ContainsKey(entry) || Character.Rig.Data.Skins.ContainsKey(entry + "-l")
             ? entry
