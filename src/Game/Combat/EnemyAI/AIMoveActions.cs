@@ -1,3 +1,4 @@
+using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Mobs;
 using Tessaloom.Kit.Behaviour;
 using Tessaloom.Kit.Characters;
@@ -31,14 +32,14 @@ public sealed class AIActionDoNothing : AIActionBase
     }
 }
 
-/// <summary>Sets how fast the enemy walks.</summary>
+/// <summary>Sets how fast the enemy walks: a speed as its base stats give it, which a hunt or a boss battle quickens.</summary>
 public sealed class AIActionSetMovespeed : AIActionBase
 {
     public Bb<float> MoveSpeed { get; init; }
 
     protected override void ExecuteSetup()
     {
-        Agent.Find<PathAgent>()?.MaxSpeed = Read(MoveSpeed);
+        Agent.Find<PathAgent>()?.MaxSpeed = DamageScaling.ENEMY_ProgressionScaledStatMoveSpeed(Read(MoveSpeed));
         base.ExecuteSetup();
     }
 
