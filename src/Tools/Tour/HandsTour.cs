@@ -30,6 +30,9 @@ internal sealed class HandsTour : ITourChapter
         hands.Drag(rows[4], new Vector2(0, -320));
         Expect(camera, list.Scrolled > 100 && presses is [], $"a drag scrolled the list by {list.Scrolled} and pressed [{string.Join(", ", presses)}]");
 
+        // A fling glides on for a moment, and a press on a moving list only stops it.
+        float? last = null;
+        game.WaitUntil(() => last == (last = list.Scrolled), 5, "the list to settle");
         var inSight = rows.First(row => list.ScreenRect.Grown(-40).Contains(row.ScreenRect.Center));
         hands.Click(inSight);
         Expect(camera, presses.SequenceEqual([Markup.Strip(inSight.FindBelow<Label>()!.Text)]), $"a click pressed [{string.Join(", ", presses)}]");
