@@ -16,6 +16,9 @@ internal static class Launcher
         {
             var assets = new Assets(ContentFolder.Locate());
             assets.Sounds.Preload();
+
+            // A broken data file is named here, before the first screen, rather than when some screen first needs it.
+            ZOreraveva.Catalogue.Of(assets);
             using var world = new World(assets, TimeProvider.System, Random.Shared.Next());
             world.Log.AddSink(
                 options.Dev ? LogLevel.Info : LogLevel.Warning, entry => Console.Error.WriteLine(Markup.Strip(entry.Text).Trim()));
