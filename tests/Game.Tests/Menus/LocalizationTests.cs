@@ -41,6 +41,14 @@ public sealed class LocalizationTests
         Assert.Equal(("Hrát", true), (pack.GetValue("Play"), pack.HasKey("Play")));
     }
 
+    [Theory]
+    [InlineData("\u091F\u094D\u091F", "\uF5A2\uF61F")]
+    [InlineData("\u0926\u094D\u0926 \u0930\u0940", "\uF45A \u0930\uF322")]
+    [InlineData("\uF363\u0940", "\uF363\uF32A")]
+    [InlineData("\u0915\u093F \u0915\u093F\u0916\u093F", "\u093F\u0915 \u093F\u0915\u093F\u0916")]
+    public void Devanagari_is_reshaped_row_by_row_and_the_i_sign_goes_before_its_letter(string text, string shaped) =>
+        Assert.Equal(shaped, HindiCorrector.Correct(text));
+
     [Fact]
     public void In_czech_the_menu_and_an_artifact_are_translated_and_what_the_pack_lacks_stays_english()
     {
