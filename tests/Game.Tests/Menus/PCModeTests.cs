@@ -1,5 +1,6 @@
 using Tessaloom.Harness;
 using Tessaloom.Menus.PCMode;
+using Tessaloom.Theme;
 
 namespace Tessaloom.Tests.Menus;
 
@@ -36,6 +37,25 @@ public sealed class PCModeTests
         Assert.True(chest.X > cards.Max.X, $"{chest} is not beside {cards}");
 
         Rect Rect(string text) => game.World.Scenes.All<Element>().First(element => element.IsActiveInScene && Named(element, text)).ScreenRect;
+    }
+
+    [Fact]
+    public void A_handler_keeps_the_values_from_before_its_first_entry_and_a_revert_without_entry_changes_nothing()
+    {
+        var label = new Label(TextStyles.Body.Sized(40)) { Align = TextAlign.Left };
+        var handler = new PCTMPTextComponent(label) { pcSettings = new(60, false, 0, 0, TextAlign.Right) };
+
+        handler.RevertSettings();
+        Assert.Equal((40f, TextAlign.Left), (label.Style.Size, label.Align));
+
+        handler.EnterPCMode();
+        handler.EnterPCMode();
+        Assert.Equal((60f, TextAlign.Right), (label.Style.Size, label.Align));
+        handler.RevertSettings();
+        Assert.Equal((40f, TextAlign.Left), (label.Style.Size, label.Align));
+
+        handler.PatchLegacyMinMax();
+        Assert.Equal((20f, 40f), (handler.pcSettings.FontSizeMin, handler.pcSettings.FontSizeMax));
     }
 
     // Opens a tab whose screens are built when first shown, and a panel, so that they are made in whichever mode is on.
