@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tessaloom.Tools.Bench;
 using Tessaloom.Tools.Checks;
 using Tessaloom.Tools.Exports;
+using Tessaloom.Tools.Gifts;
 using Tessaloom.Tools.Playtest;
 using Tessaloom.Tools.Sheets;
 using Tessaloom.Tools.Tour;
@@ -9,6 +10,7 @@ using Tessaloom.Tools.Tour;
 var root = new RootCommand("Vorn's developer and operator commands.")
 {
     BenchCommand.Create(),
+    GiftsCommand.Create(),
     CheckCommand.Create(),
     ExportCommand.Create(),
     PlaytestCommand.Create(),

@@ -17,6 +17,12 @@ internal static class Players
     public static List<PlayerInfo> LookUp(Sql sql, IReadOnlyList<string> ulids) =>
         [.. Require.Ids(ulids).Select(ulid => Find(sql, ulid)).OfType<PlayerInfo>()];
 
+    public static List<PlayerInfo> LookUp(Sql sql, IReadOnlyList<int> ids)
+    {
+        Require.AtMost(Limits.PageSize, ids.Count, "list of ids");
+        return [.. ids.Select(id => sql.Row(Read, "SELECT id, ulid, name FROM players WHERE id = ?1", id)).OfType<PlayerInfo>()];
+    }
+
     public static bool IsGuest(Sql sql, int id) => sql.Number("SELECT is_guest FROM players WHERE id = ?1", id) == 1;
 
     public static Done Rename(Sql sql, Caller caller, string name)

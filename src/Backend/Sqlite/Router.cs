@@ -34,6 +34,7 @@ internal sealed class Router(Tokens tokens, BackendOptions options, TimeProvider
         GetPublicPairs call => PlayerStorage.PublicPairs(sql, call.PlayerId),
         SetMetadata call => PlayerStorage.SetMetadata(sql, caller, call),
         GetMetadata call => PlayerStorage.GetMetadata(sql, caller, call),
+        LookUpPlayerIds call => Players.LookUp(sql, call.Ids),
         InspectPublicPairs call => PlayerStorage.PublicPairs(sql, call.PlayerId),
         SetGifts call => PlayerStorage.SetGifts(sql, call),
 

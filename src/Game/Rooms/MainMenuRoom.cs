@@ -5,6 +5,7 @@ using Tessaloom.Menus.Library;
 using Tessaloom.Menus.Onboarding;
 using Tessaloom.Menus.PCMode;
 using Tessaloom.Menus.Settings;
+using Tessaloom.Online.Leaderboards;
 using Tessaloom.Progression;
 
 namespace Tessaloom.Rooms;
@@ -28,7 +29,7 @@ internal static class MainMenuRoom
 
         var library = LibraryLayout.Build(shell);
 
-        // social
+        Online.Friends.FriendsLayout.Build(shell);
 
         shell.RightButtons.With(Ui.CaptionedButton("fish", "Fishing", () => HomeMenuManager.Instance.EnterMiniFishingZone()));
 
@@ -36,6 +37,7 @@ internal static class MainMenuRoom
         shell.PlayRow.AddChild(
             Ui.CaptionedButton("castle", "Castle", () => HomeMenuManager.Instance.EnterVenture01DavaduCastleSaveDuvedeziOverworld()));
 
+        LeaderboardsPanelLayout.Build(shell);
         ProfileLayout.Build(shell);
         SettingsLayout.Build(shell);
         PCModeLayout.Build(shell);

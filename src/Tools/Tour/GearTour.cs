@@ -1,4 +1,5 @@
 using Tessaloom.Harness;
+using Tessaloom.Items.Loadout;
 using ZOreraveva;
 
 namespace Tessaloom.Tools.Tour;
@@ -42,6 +43,10 @@ internal sealed class GearTour : ITourChapter
         Visit("Knight's Helm", "skins");
         game.Tap("Weapons");
         game.TapAll("Shuriken", "BeeHive", "FrostRing", "Use custom loadout");
+
+        // Reaching the last pick scrolled the chosen weapons out of sight.
+        var chosen = game.Find<ArenaWeaponsLoadoutInventoryListener>().CustomRandomArenaWeaponLoadoutInventoryDisplay;
+        chosen.FindAbove<ScrollView>()!.Scrolled = 0;
         camera.Shot(game, "loadout");
         Visit("Weapon info", "weapon-levels", "Close");
         Visit("Battle tab", "loadout-in-use", "Gear tab");

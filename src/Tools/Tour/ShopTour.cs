@@ -27,6 +27,15 @@ internal sealed class ShopTour : ITourChapter
         game.Tap("Close");
         camera.Shot(game, "gold");
 
+        // The gems' first gift of the day was taken above; four videos use up the rest.
+        for (var video = 0; video < 4; video++)
+        {
+            game.Tap("Free Gems");
+            game.Wait(6);
+        }
+
+        camera.Shot(game, "gifts-used-up");
+
         game.Receive(2000, CurrencyIds.Gems);
         game.TapAll("Skins", "Dark Beast Pack", "Buy");
         camera.Shot(game, "skins");

@@ -21,6 +21,7 @@ public partial class BackendContract
         Request[] forPlayers =
         [
             new EndSession(), new GetName(), new SetName("x"), new LookUpPlayers([ann.PlayerUlid]),
+            new LookUpPlayerIds([ann.PlayerId]),
             new ListFiles(), new GetFile(file.Id), new UploadFile("x", "x", [0]),
             new UpdateFile(file.Id, [0]), new Download(file.Url),
             new SetPair("card", "x", true), new GetPublicPairs(ann.PlayerId),

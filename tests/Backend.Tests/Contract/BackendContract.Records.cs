@@ -34,6 +34,9 @@ public partial class BackendContract
         Assert.Equal(
             [new PlayerInfo(ann.PlayerId, ann.PlayerUlid, awkward)],
             await backend.Ok(new LookUpPlayers([awkward, ann.PlayerUlid]), ann.Token));
+        Assert.Equal(
+            [new PlayerInfo(ann.PlayerId, ann.PlayerUlid, awkward)],
+            await backend.Ok(new LookUpPlayerIds([-1, ann.PlayerId, ann.PlayerId + 1000]), ann.Token));
     }
 
     [Fact]
@@ -48,6 +51,7 @@ public partial class BackendContract
             (ErrorKind.TooLarge, new SetPair("card", new string('a', Limits.ValueLength + 1), true)),
             (ErrorKind.TooLarge, new SetMetadata(new string('k', Limits.LabelLength + 1), "", [])),
             (ErrorKind.TooLarge, new LookUpPlayers([.. Enumerable.Repeat("x", Limits.PageSize + 1)])),
+            (ErrorKind.TooLarge, new LookUpPlayerIds([.. Enumerable.Repeat(1, Limits.PageSize + 1)])),
             (ErrorKind.TooLarge, new SignInWithEmail("ann@example.com", new string('p', Limits.PasswordLength + 1))),
             (ErrorKind.Invalid, new SetName("two\nlines")),
             (ErrorKind.Invalid, new SubmitScore(Boards.TotalKills, ann.PlayerId, -1)),

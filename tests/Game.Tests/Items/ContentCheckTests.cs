@@ -40,6 +40,7 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("data/zz.json: Lonely_1U.id: merges into 'Lonely_2R', which is missing")]
     [InlineData("data/zz.json: Short: byGrade.baseHealth needs a value for each")]
     [InlineData("data/zz.json: build-hat-99-invisible.id: the rig 'vorn' has no skin")]
+    [InlineData("data/zy.json: build-mouth-x43.id: a Mouth collection holds 50 skins, and this one would be lost")]
     [InlineData("data/zz.json: Misplaced.id: nothing that a player can reach gives it")]
     [InlineData("data/zz.json: Shy.id: appears in no stage")]
     [InlineData("data/items/runes.json: line 1:")]
@@ -64,6 +65,8 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
             foreach (var file in real.Files("", ""))
                 Write(file, real.ReadText(file));
             Write("data/zz.json", Added);
+            var mouths = Enumerable.Range(0, 50).Select(i => $$"""{ "id": "build-mouth-x{{i}}" }""");
+            Write("data/zy.json", $$"""{ "type": "SkinVornMouthItemObject", "entries": [{{string.Join(',', mouths)}}] }""");
             Write("data/items/runes.json", "[ oops");
             Write("art/ui/theme.svg", real.ReadText("art/ui/theme.svg").Replace("spr_slot_yellow", "spr_slot_gold"));
             var czech = real.ReadText("text/CZE.csv").Split('\n').Where(line => !line.StartsWith("Settings,", StringComparison.Ordinal));

@@ -1,3 +1,5 @@
+using Tessaloom.Items.Skins;
+
 namespace ZOreraveva;
 
 /// <summary>Skins are not saved. Only data that can give a skin back at the next launch may hand one out.</summary>
@@ -34,6 +36,10 @@ public abstract class SkinItemObject : InventoryItemObject, IGraded
         base.Check(check);
         foreach (var side in HasLeftRightSprites ? ["-l", "-r"] : new[] { "" })
             check.HasSkin(check.Assets.Rigs.Get(SkinParts.Rig), Part.Entry(Id) + side, nameof(Id));
+
+        var place = check.Library.All<SkinItemObject>().Where(skin => skin.Part == Part).ToList().IndexOf(this);
+        var slots = SkinsInventoryManager.CollectionSlots;
+        check.That(place < slots, nameof(Id), $"a {Part} collection holds {slots} skins, and this one would be lost");
 
         foreach (var (from, field, _) in check.Library.ReferencesTo(this))
         {

@@ -5,6 +5,7 @@ using Tessaloom.Foundation.Sound;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Events;
 using Tessaloom.Online.Ads;
+using Tessaloom.Online.Records;
 using Tessaloom.Progression.Campaign;
 
 namespace Tessaloom.Combat.Level;
@@ -179,5 +180,8 @@ public sealed class LevelManagerTessaloom : LevelManager
         showOutcome();
         RunRecords.RecordOutcome(won, TimerCountdown.CurrentTime);
         FirebaseManager.Instance.LogEvent_LevelComplete(mode, chapter, stage, won);
+
+        // The achievements hear the closing event after this manager, and the card must carry the kills they add.
+        After(0, LLPlayerCard.WritePlayerCard);
     }
 }

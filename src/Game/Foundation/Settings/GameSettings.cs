@@ -24,6 +24,9 @@ public sealed record GameSettings
 
     public string SaveKey { get; init; } = "";
 
+    /// <summary>The game's application at the social service.</summary>
+    public ulong SocialApplicationId { get; init; }
+
     public PageAddresses Pages { get; init; } = new();
 
     public ProviderSettings Google { get; init; } = new();

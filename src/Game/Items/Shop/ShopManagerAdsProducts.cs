@@ -57,7 +57,8 @@ public sealed class ShopManagerAdsProducts(ShopProductButton freeGems, ShopProdu
 
         if (offer.Watched == 0)
         {
-            Reward(offer);
+            if (!Reward(offer))
+                return;
             offer.Report(true);
         }
         else if (RewardedVideo.IsReady)
@@ -74,12 +75,15 @@ public sealed class ShopManagerAdsProducts(ShopProductButton freeGems, ShopProdu
         Count(offer, offer.Watched + 1);
     }
 
-    private static void Reward(Offer offer)
+    private static bool Reward(Offer offer)
     {
         var (currency, amount) = offer.Gift;
-        WalletInventoryManager.Instance.AddCurrency(currency, amount, WalletInventoryEventTypes.AddAnimated, saveDataLocal: true);
+        if (!Grant.Give([new LootboxItemDatabrain(currency, amount)], updateType: WalletInventoryEventTypes.AddAnimated))
+            return false;
+
         AddCurrencyAnimator.Instance.Animate(currency.Item, 10, offer.Button.Button, amount);
         offer.Button.Celebrate();
+        return true;
     }
 
     private static void Count(Offer offer, int watched)

@@ -38,10 +38,10 @@ public sealed class ShopManagerLootboxProducts : Component
 
     private void Purchase()
     {
-        // Room is asked for every box before one is drawn. Otherwise a nearly full collection would turn the large,
-        // common boxes away for free until a small, rare one came up.
+        // Room is asked for the most that any box could give before one is drawn. Otherwise a nearly full collection
+        // would turn the large, common boxes away for free until a small, rare one came up.
         var pool = LootboxCrate01ItemPool.Boxes;
-        if (!pool.All(box => Grant.HasRoomFor(Enumerable.Repeat(box.Lootbox.Items[0], box.Lootbox.RandomAmount))))
+        if (!pool.All(box => box.Lootbox.Items.All(line => Grant.HasRoomFor(Enumerable.Repeat(line, box.Lootbox.RandomAmount)))))
         {
             AlertPopupsManager.Instance.ToastMessage(Grant.NoRoom);
             return;

@@ -10,7 +10,8 @@ public sealed class SkinsInventoryManager()
     : InventoryManager<SkinsInventoryManager, SkinItemObject, SerializedInventorySimplified>(
         "Inventory (Skins)", InventoryNames.Equipped(SkinPart.Base))
 {
-    private const int CollectionSlots = 50;
+    /// <summary>A part may have no more skins than this, as the collections are rebuilt at every launch.</summary>
+    public const int CollectionSlots = 50;
 
     private readonly Inventory[] equipped = [.. SkinParts.All.Select(
         part => new Inventory(InventoryNames.Equipped(part), 1) { InventoryType = InventoryTypes.Equipment })];

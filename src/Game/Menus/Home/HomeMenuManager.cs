@@ -3,6 +3,7 @@ using Tessaloom.Combat;
 using Tessaloom.Foundation.Sound;
 using Tessaloom.Items.Equipment;
 using Tessaloom.Items.Keepsakes;
+using Tessaloom.Online.Records;
 using Tessaloom.Progression.Campaign;
 using static Tessaloom.Foundation.Alerts.AlertPopupsManager;
 using static Tessaloom.Foundation.Scenes.ScenesManager;
@@ -43,6 +44,7 @@ public sealed partial class HomeMenuManager : Singleton<HomeMenuManager>
         }
 
         Rooms.LastActivePanelDisplay = returnPanel ?? Rooms.LastActivePanelDisplay;
+        LLPlayerCard.WritePlayerCard();
         Rooms.ProceedToGameRoom();
     }
 

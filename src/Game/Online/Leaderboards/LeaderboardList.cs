@@ -15,13 +15,16 @@ public sealed class LeaderboardList : Component
 
     public required Element EmptyNote { get; init; }
 
+    /// <summary>Said in place of the rows when the board was never read.</summary>
+    public required Element NotLoadedNote { get; init; }
+
     public bool IsChapterStage { get; init; }
 
     public bool IsSurvivalTime { get; init; }
 
     public void Clear()
     {
-        Separator.Active = Own.Node.Active = EmptyNote.Active = false;
+        Separator.Active = Own.Node.Active = EmptyNote.Active = NotLoadedNote.Active = false;
         foreach (var row in Top)
         {
             row.Node.Active = false;
@@ -31,9 +34,10 @@ public sealed class LeaderboardList : Component
     /// <summary>Shows what the leaderboard service last read.</summary>
     public void Fill()
     {
-        var (members, own) = (LootLockerLeaderboard.Instance.Top10(Key) ?? [], LootLockerLeaderboard.Instance.MyRank(Key));
-        EmptyNote.Active = members.Count == 0;
-        foreach (var (row, member) in Top.Zip(members))
+        var (read, own) = (LootLockerLeaderboard.Instance.Top10(Key), LootLockerLeaderboard.Instance.MyRank(Key));
+        var members = read ?? [];
+        (EmptyNote.Active, NotLoadedNote.Active) = (read is { Count: 0 }, read is null);
+        foreach (var (row, member) in Top.Zip(members.Take(TopRows)))
         {
             row.Node.Active = true;
             row.SetMemberInfo(member, own.Rank, IsChapterStage, IsSurvivalTime);

@@ -4,24 +4,27 @@ namespace Tessaloom.Online.Leaderboards;
 
 internal static class LeaderboardListLayout
 {
-    /// <summary>The list is on a scrolling well that takes the spare room of its stack.</summary>
+    /// <summary>The top ten scroll on a well that takes the spare room of its stack.</summary>
     public static LeaderboardList Build(string key, bool isChapterStage = false, bool isSurvivalTime = false)
     {
         var top = Enumerable.Range(0, LeaderboardList.TopRows).Select(_ => Row()).ToList();
         var own = Row();
         var separator = Ui.Text("· · ·", TextStyles.Heading.In(Palette.Lilac));
         var empty = Ui.EmptyNote("trophy", "No scores to show yet. The top spot is free!");
+        var notLoaded = Ui.EmptyNote("warning", "This board could not be loaded. Try again later.").Hidden();
         var guestNote = Ui.Paragraph("Guests are not ranked. Sign in to take part.", TextStyles.Hint);
         guestNote.Active = LootLockerPlayerAuth.Instance.SelectedLoginOption == LoginOptions.Guest;
-        var rows = Ui.Column(10, [.. top.Select(row => (Element)row.Node), separator, (Element)own.Node]);
+        var rows = Ui.Column(10, top.Select(row => (Element)row.Node));
 
-        return Ui.Well(Ui.Column(12, Ui.Scroll(rows), guestNote)).With(empty).Flexed().Add(new LeaderboardList
+        // The player's own row stays in sight below the scrolling top ten.
+        return Ui.Well(Ui.Column(12, Ui.Scroll(rows), separator, (Element)own.Node, guestNote)).With(empty, notLoaded).Flexed().Add(new LeaderboardList
         {
             Key = key,
             Top = top,
             Separator = separator,
             Own = own,
             EmptyNote = empty,
+            NotLoadedNote = notLoaded,
             IsChapterStage = isChapterStage,
             IsSurvivalTime = isSurvivalTime,
         });
@@ -34,7 +37,9 @@ internal static class LeaderboardListLayout
         var name = Ui.Text("", align: TextAlign.Left).Flexed();
         var score = Ui.Text("", TextStyles.Strong.In(Palette.Gold));
 
-        return Ui.Tile(Ui.Row(20, badge, name, score)).Padded(new Insets(16, 12, 28, 20)).Add(new LeaderboardMemberInfo
+        var tile = Ui.Tile(Ui.Row(20, badge, name, score)).Padded(new Insets(16, 12, 28, 20));
+        var row = Ui.Tappable(tile);
+        var info = row.Add(new LeaderboardMemberInfo
         {
             MemberRankImage = badge,
             MemberOthersRank = Ui.ThemeSprite("button-blue"),
@@ -43,5 +48,7 @@ internal static class LeaderboardListLayout
             MemberNameText = name,
             MemberScoreText = score,
         });
+        row.onUp = info.GetMemberPlayerCard;
+        return info;
     }
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Tessaloom.Backend.Calls;
+using Tessaloom.Online.PlayerCards;
 
 namespace Tessaloom.Online.Leaderboards;
 
@@ -26,9 +28,16 @@ public sealed class LeaderboardMemberInfo : Component
         PlayerID = $"{member.Player.Id}";
         MemberRankImage.Sprite = member.Rank == myRank ? MemberMyRank : MemberOthersRank;
         MemberRankText.Text = $"{member.Rank}";
-        MemberNameText.Text = Markup.Escape(member.Player.Name);
+        MemberNameText.Text = Markup.Escape(PlayerCardDisplay.Bounded(member.Player.Name));
         MemberScoreText.Text = isSurvivalTime ? Ui.Minutes((int)member.Score)
-            : isChapterStage ? $"C{member.Score / 100}-S{member.Score % 100}"
+            : isChapterStage ? ChapterStage(member.Score)
             : $"{member.Score}";
     }
+
+    /// <summary>Campaign progress as chapter and stage; "-" before the first stage was ever reached.</summary>
+    public static string ChapterStage(long campaign) => campaign < 100
+        ? "-"
+        : string.Create(CultureInfo.InvariantCulture, $"C{campaign / 100}-S{campaign % 100}");
+
+    public void GetMemberPlayerCard() => PlayerCardDisplay.Open(PlayerID);
 }

@@ -27,7 +27,9 @@ public sealed class CaveMobsSpawner : Component
             pooler.Pool = [.. MobBuddies.Select(buddy => new PoolEntry(buddy, poolSize: 1))];
     }
 
-    protected override void Start()
+    protected override void Start() => SpawnBuddies();
+
+    private void SpawnBuddies()
     {
         foreach (var index in GetSpawnableIndexes())
             Spawn(index);

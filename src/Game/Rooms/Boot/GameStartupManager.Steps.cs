@@ -146,6 +146,15 @@ public sealed partial class GameStartupManager
     private IEnumerable<Wait> GatherFriends()
     {
         yield return Status("Cooking up Friends cosmos...");
+        var social = Online.Social.DiscordSocialsSDKManager.Instance;
+        social.TryAutoLogin();
+        yield return Wait.Until(() => !social.IsAttemptingAutoLogin);
+        if (!social.IsConnected)
+            yield break;
+
+        var friends = Online.Friends.LootLockerFriends.Instance;
+        friends.StartupLoad();
+        yield return Wait.Until(() => friends.StartupLoaded);
     }
 
     private IEnumerable<Wait> Finish()

@@ -1,4 +1,5 @@
 using Tessaloom.Online.Leaderboards;
+using Tessaloom.Online.PlayerCards;
 
 namespace Arcade;
 
@@ -13,9 +14,14 @@ internal static class ArcadePopups
                 .Padded(new Insets(26, 10, 26, 20)))),
         width);
 
-    public static LeaderboardGuiManager Board(Canvas canvas, LeaderboardList list, float height) =>
-        Ui.Popup(canvas, "Top Scores", Ui.Column(0, (Element)list.Node).Tall(height))
+    /// <summary>The game's board, whose rows open the players' cards.</summary>
+    public static LeaderboardGuiManager Board(Canvas canvas, LeaderboardList list, float height)
+    {
+        var board = Ui.Popup(canvas, "Top Scores", Ui.Column(0, (Element)list.Node).Tall(height))
             .Add(new LeaderboardGuiManager { Highscores = list });
+        PlayerCardLayout.Build(canvas);
+        return board;
+    }
 
     public static Popup TokenOffer(Canvas canvas, Action paid)
     {

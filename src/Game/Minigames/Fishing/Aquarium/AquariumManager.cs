@@ -69,9 +69,12 @@ public sealed class AquariumManager : KitSingleton<AquariumManager>
     protected override void Update() =>
         BucketsWaitingBadge.Active = Fishing.Data.AquariumOneGoldCollectionData.CollectionBox.Count > 0;
 
+    /// <summary>The aquarium's fish, in slot order.</summary>
+    public static IEnumerable<FishItem> GetFishes() => Fishing.AquariumOneInventory.Items.OfType<FishItem>();
+
     private void SpawnFishes()
     {
-        Tank.SpawnFishes(Fishing.AquariumOneInventory.Items.OfType<FishItem>());
+        Tank.SpawnFishes(GetFishes());
         EmptyHint.Active = Tank.Spawned.Count == 0;
         ToggleFishNames(Fishing.Data.AquariumShowFishNames);
     }
