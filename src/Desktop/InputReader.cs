@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Tessaloom.Desktop;
 
 /// <summary>Hands the window's mouse and keyboard to a world.</summary>
-internal sealed class InputReader(GameWindow window)
+public sealed class InputReader(GameWindow window)
 {
     private static readonly (KeyboardKey Native, Key Key)[] Keys =
     [

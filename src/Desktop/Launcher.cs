@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.ExceptionServices;
 using Tessaloom.Engine.Storage;
 using Tessaloom.Rooms;
 
@@ -16,6 +17,10 @@ internal static class Launcher
         {
             var assets = new Assets(ContentFolder.Locate());
             assets.Sounds.Preload();
+
+            // Read while the window opens. A broken data file then ends the launch with its file and field, rather than
+            // failing some screen later on.
+            var catalogue = Task.Run(() => ZOreraveva.Catalogue.Of(assets));
             using var world = new World(assets, TimeProvider.System, Random.Shared.Next());
             world.Log.AddSink(
                 options.Dev ? LogLevel.Info : LogLevel.Warning, entry => Console.Error.WriteLine(Markup.Strip(entry.Text).Trim()));
@@ -24,7 +29,7 @@ internal static class Launcher
 
             using var window = new GameWindow();
             using var speakers = new Speakers(world.Mixer);
-            RunFrames(world, window);
+            RunFrames(world, window, catalogue);
             return 0;
         }
         catch (Exception fault) when (fault is ContentException or DataFolderException)
@@ -34,12 +39,15 @@ internal static class Launcher
         }
     }
 
-    private static void RunFrames(World world, GameWindow window)
+    private static void RunFrames(World world, GameWindow window, Task catalogue)
     {
         var reader = new InputReader(window);
         var (lastFrame, paused) = (Stopwatch.GetTimestamp(), false);
         while (!window.CloseRequested && !world.QuitRequested)
         {
+            if (catalogue.Exception?.InnerException is { } unread)
+                ExceptionDispatchInfo.Throw(unread);
+
             if (paused != window.IsMinimized)
                 world.Events.Send(new AppPaused(paused = !paused));
 

@@ -17,11 +17,14 @@ public partial class GameDriver
     /// Taps the control with this text or name, scrolling to it and waiting for it to ease in. The tap goes through
     /// hit testing, so a covered control fails.
     /// </summary>
-    public void Tap(string textOrName)
+    public void Tap(string textOrName) => TapAt(Reachable(textOrName).ScreenRect.Center);
+
+    /// <summary>The control with this text or name, once it can be reached: scrolled to and eased in.</summary>
+    public Element Reachable(string textOrName)
     {
         Element? target = null;
         WaitUntil(() => (target = Target(textOrName)) is not null, SecondsToAppear, $"something to tap called \"{textOrName}\"");
-        TapAt(target!.ScreenRect.Center);
+        return target!;
     }
 
     public void Tap(Element element)

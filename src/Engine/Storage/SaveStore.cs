@@ -16,6 +16,7 @@ public sealed class SaveStore(string folder, Disk disk, Seal seal) : StoredFile(
     private SaveDocument document = new();
     private SaveDocument notes = new();
     private Exception? unsealed;
+    private (SaveDocument Document, SaveDocument Notes)? replaced;
 
     public string FileName => System.IO.Path.GetFileName(Path);
 
@@ -25,7 +26,7 @@ public sealed class SaveStore(string folder, Disk disk, Seal seal) : StoredFile(
     public SaveOpening Open(string baseName)
     {
         Flush();
-        (Path, document, notes, unsealed) = (PathOf(folder, baseName), new(), new(), null);
+        (Path, document, notes, unsealed, replaced) = (PathOf(folder, baseName), new(), new(), null, null);
         var damage = Read();
         return new SaveOpening(unsealed, damage);
     }
@@ -74,7 +75,7 @@ public sealed class SaveStore(string folder, Disk disk, Seal seal) : StoredFile(
 
             if (FileExists)
                 Disk.Write(Disk.Beside(Path, "replaced"), Snapshot());
-            (document, notes) = (incoming, new());
+            (replaced, document, notes) = ((document, notes), incoming, new());
             MarkChanged();
             return true;
         }
@@ -82,6 +83,18 @@ public sealed class SaveStore(string folder, Disk disk, Seal seal) : StoredFile(
         {
             return false;
         }
+    }
+
+    /// <summary>Puts back what the last replacement of this file took away, for content that turned out not to load.</summary>
+    /// <returns>Whether there was a replacement to undo.</returns>
+    public bool UndoReplace()
+    {
+        if (replaced is not var (oldDocument, oldNotes))
+            return false;
+
+        (document, notes, replaced) = (oldDocument, oldNotes, null);
+        MarkChanged();
+        return true;
     }
 
     // A zero byte cannot occur in JSON, so it parts the notes from the records.

@@ -18,6 +18,8 @@ public static class Markup
     /// <summary>Makes what a player typed safe to put inside marked-up text. Its unseen mark also keeps it from being translated.</summary>
     public static string Escape(string? text) => string.IsNullOrEmpty(text) ? "" : Guard + text.Replace("<", "<" + Guard);
 
+    public static bool IsEscaped(string text) => text.StartsWith(Guard);
+
     /// <summary>The text as it is read, without its tags.</summary>
     public static string Strip(string text)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Tessaloom.Harness;
 using ZOreraveva;
 
 namespace Tessaloom.Tools.Checks;
@@ -13,7 +14,8 @@ internal static class CheckCommand
         command.SetAction(args =>
         {
             var faults = ContentCheck.Run(
-                new Assets(args.GetValue(content) is { } folder ? new ContentFolder(folder) : ContentFolder.Locate()));
+                new Assets(args.GetValue(content) is { } folder ? new ContentFolder(folder) : ContentFolder.Locate()),
+                MenuLabels.Keys());
             foreach (var fault in faults)
                 Console.WriteLine(fault);
             Console.WriteLine($"faults: {faults.Count}");

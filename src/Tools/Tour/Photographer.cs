@@ -11,6 +11,8 @@ internal sealed class Photographer(GameWindow window, string folder, string chap
 
     public List<string> Faults { get; } = [];
 
+    public GameWindow Window => window;
+
     /// <summary>Lets the screen ease in, then saves it as "chapter-name.png" and checks its text.</summary>
     public void Shot(GameDriver game, string name, float settleSeconds = 0.6f)
     {

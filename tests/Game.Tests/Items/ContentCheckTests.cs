@@ -53,6 +53,9 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("data/items/runes.json: line 1:")]
     [InlineData("data: MRAdditionalAttack: RuneIds.Attack names this RuneItemObject")]
     [InlineData("Vorn.Game: ui/theme/spr_slot_yellow: the code names this")]
+    [InlineData("text/CZE.csv: Settings: the pack lacks this label's key")]
+    [InlineData("text/CZE.csv: file: Invalid CSV format (no comma) at line 2: Pack without a comma")]
+    [InlineData("text/ZH_CN.csv: Stage {0}: its text does not use the same numbers as the key")]
     public void AFaultIsNamed(string start) =>
         Assert.Contains(broken.Faults, fault => fault.StartsWith(start, StringComparison.Ordinal));
 
@@ -73,8 +76,11 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
             Write("data/zy.json", $$"""{ "type": "SkinVornMouthItemObject", "entries": [{{string.Join(',', mouths)}}] }""");
             Write("data/items/runes.json", "[ oops");
             Write("art/ui/theme.svg", real.ReadText("art/ui/theme.svg").Replace("spr_slot_yellow", "spr_slot_gold"));
+            var czech = real.ReadText("text/CZE.csv").Split('\n').Where(line => !line.StartsWith("Settings,", StringComparison.Ordinal));
+            Write("text/CZE.csv", string.Join('\n', czech.Take(1).Append("Pack without a comma").Concat(czech.Skip(1))));
+            Write("text/ZH_CN.csv", real.ReadText("text/ZH_CN.csv").Replace("Stage {0},\"第 {0} 关\"", "Stage {0},\"关卡\""));
             Assets = new Assets(new ContentFolder(root));
-            Faults = ContentCheck.Run(Assets);
+            Faults = ContentCheck.Run(Assets, ["Settings"]);
         }
 
         public Assets Assets { get; }

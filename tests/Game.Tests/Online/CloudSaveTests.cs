@@ -135,17 +135,25 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("<html>", null)]
-    [InlineData("""{"User":"of another shape"}""", StartupFailedError.SaveUnreadable)]
-    public void A_cloud_copy_that_is_no_save_is_never_played_on(string content, StartupFailedError? stop)
+    [InlineData("<html>")]
+    [InlineData("""{"User":"of another shape"}""")]
+    public void A_cloud_copy_that_is_no_save_is_never_played_on(string content)
     {
         var game = Played(level: 5);
         game.ExpectErrors();
         Ask(game, new UpdateFile(Ask(game, new ListFiles())[0].Id, System.Text.Encoding.UTF8.GetBytes(content)));
+        var uploads = server.Count<UpdateFile>();
         game.Relaunch();
 
-        Assert.Equal(stop, TestServer.Outcome(game));
-        Assert.True(stop is null ? Level == 5 && !LootLockerFiles.Instance.IsInStep : game.Sees("CANNOT BE READ"));
+        Assert.Null(TestServer.Outcome(game));
+        Assert.Equal(5, Level);
+        Assert.False(LootLockerFiles.Instance.IsInStep);
+        Assert.Equal(uploads, server.Count<UpdateFile>());
+
+        // Nor on the launch after.
+        game.Relaunch();
+        Assert.Null(TestServer.Outcome(game));
+        Assert.Equal(5, Level);
     }
 
     [Fact]

@@ -66,6 +66,25 @@ public sealed class ProgressionMenuTests
     }
 
     [Fact]
+    public void After_the_campaign_play_starts_nothing_and_the_chapters_open_on_the_last_open_one()
+    {
+        using var game = HeadlessGame.AtMenu();
+        PlayerChapterStageProgression.Instance.GatedVisibleChapters = 2;
+        game.ClearStages(10);
+        game.WaitFor("CHPT. #2");
+
+        game.Tap("PLAY");
+        game.Wait(0.5f);
+        Assert.Equal(2, game.Texts.Count(text => text.StartsWith("You completed the game!", StringComparison.Ordinal)));
+        game.Wait(3);
+        Assert.Equal(ScenesManager.MainMenuScene.SceneName, game.World.Scenes.ActiveName);
+
+        game.Tap("Chapters");
+        game.Wait(1);
+        Assert.Equal(1, game.Find<CampaignProgressionChapterSelection>().Pager.FocusedElementIndex);
+    }
+
+    [Fact]
     public void A_reward_that_finds_no_room_stays_in_its_chest()
     {
         using var game = HeadlessGame.AtMenu();

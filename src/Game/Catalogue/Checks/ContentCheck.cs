@@ -1,3 +1,4 @@
+using Tessaloom.Menus.Localization;
 using Tessaloom.Kit.Dialogue;
 
 namespace ZOreraveva;
@@ -6,7 +7,8 @@ namespace ZOreraveva;
 public static class ContentCheck
 {
     /// <summary>Each fault as "file: field: problem".</summary>
-    public static IReadOnlyList<string> Run(Assets assets)
+    /// <param name="labelKeys">The keys of the labels that every language pack must translate.</param>
+    public static IReadOnlyList<string> Run(Assets assets, IEnumerable<string>? labelKeys = null)
     {
         var faults = new List<ContentException>();
         var names = new HashSet<string>();
@@ -23,6 +25,7 @@ public static class ContentCheck
         faults.AddRange(ItemSources.Missing(library, idsInCode));
         foreach (var code in Catalogue.Code)
             faults.AddRange(NamesInCode.MissingIds(code, library).Concat(NamesInCode.MissingAssets(code, names)));
+        faults.AddRange(PackCheck.Faults(assets.Content, library, labelKeys ?? []));
         return [.. faults.Select(fault => fault.Message).Distinct()];
 
         void Load(Func<IEnumerable<string>> list, Action<string> load) => Try(() =>

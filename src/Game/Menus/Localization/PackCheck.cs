@@ -25,6 +25,11 @@ public static class PackCheck
             select new ContentException($"{LanguagePacks.Folder}/{pack.CSVFileName}", key, problem));
     }
 
+    /// <summary>The keys of the labels in the world's scenes, shown or not, that a pack would translate.</summary>
+    public static IEnumerable<string> LabelKeys(World world) => world.Scenes.All<TextMeshProUGUI_L10n>()
+        .Where(label => label is { EnableLocalization: true, IsEscaped: false } && label.Text.Any(char.IsLetter))
+        .Select(label => label.LocalizationKey);
+
     private static string? Problem(string key, string value) =>
         value == "" ? "the pack lacks this label's key"
         : LabelKey.PlaceholdersIn(key).ToHashSet().SetEquals(LabelKey.PlaceholdersIn(value)) ? null

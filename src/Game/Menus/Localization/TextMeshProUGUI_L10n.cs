@@ -14,6 +14,9 @@ public sealed class TextMeshProUGUI_L10n(TextStyle style) : Label(style)
 
     public string LocalizationKey => given is var (key, text) && text == Text ? key : LabelKey.Of(Text);
 
+    /// <summary>Whether the text is one that a player typed.</summary>
+    public bool IsEscaped => Markup.IsEscaped(Text);
+
     public LanguageFontMapping? languageFonts { get; init; } = LanguageFontMapping.Standard;
 
     /// <summary>For a text that has a key of its own, such as an item's name.</summary>

@@ -55,7 +55,11 @@ public sealed class PCManager : Singleton<PCManager>
             node.Active = toPC;
         foreach (var node in MobileOnlyObjects)
             node.Active = !toPC;
-        World.Scenes.All<PCModeComponentUpdater>().ToList().ForEach(update);
+        // Undone in the reverse order, so that children that moved one by one from the same parent go back into their places.
+        var updaters = World.Scenes.All<PCModeComponentUpdater>().ToList();
+        if (!toPC)
+            updaters.Reverse();
+        updaters.ForEach(update);
         IsInPCMode = toPC;
     }
 

@@ -22,6 +22,18 @@ public sealed class LootLockerFiles() : BackendService<LootLockerFiles>("LLFiles
 
     public void LootLockerLoadGameFromCloud() => StartJob(LoadFromCloud());
 
+    /// <summary>The cloud copy that replaced the local file would not load: the local file comes back, and this launch uploads nothing.</summary>
+    /// <returns>Whether this launch had replaced the local file.</returns>
+    public bool PutBackLocalCopy()
+    {
+        if (!World.Saves.UndoReplace())
+            return false;
+
+        cloud = null;
+        Error("The cloud copy could not be loaded, so the local file stays in use and nothing is uploaded.");
+        return true;
+    }
+
     public void LootLockerSaveGameToCloud(string saver)
     {
         behind = true;

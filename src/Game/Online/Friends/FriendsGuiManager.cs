@@ -114,7 +114,8 @@ public sealed partial class FriendsGuiManager : Singleton<FriendsGuiManager>
     public void ToggleSendFriendRequestPanel(bool on)
     {
         NameInputField.Text = "";
-        MyULIDText.Text = LootLockerPlayerAuth.Instance.LootLockerPlayerULID;
+        // An identifier, so neither markup nor a translation.
+        MyULIDText.Text = Markup.Escape(LootLockerPlayerAuth.Instance.LootLockerPlayerULID);
         SendFriendRequestPanel.Active = on;
         if (on)
             SendFriendRequestPanel.Open();

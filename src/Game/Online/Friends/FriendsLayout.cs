@@ -71,7 +71,13 @@ internal static class FriendsLayout
             ContentOutgoingRequestsList = outgoing,
             ContentIncomingRequestsList = incoming,
             ContentGameFriendsList = friends,
-            PlayerCardDisplay = FriendCardLayout.Build(shell.Panels),
+            PlayerCardDisplay = (card, id) =>
+            {
+                // Over the friend's options, which stay open under the card.
+                var display = PlayerCards.PlayerCardDisplay.Instance;
+                display.Card.Parent?.BringToFront();
+                display.SetupCardAndShow(card, id);
+            },
         });
 
         connect.onUp = manager.ConnectToDiscord;

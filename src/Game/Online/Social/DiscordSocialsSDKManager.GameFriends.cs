@@ -1,5 +1,3 @@
-using Tessaloom.Online.Records;
-
 namespace Tessaloom.Online.Social;
 
 // Game friendships mirrored on the social service. The friends service does not wait for them: the outcome is only logged.
@@ -27,25 +25,4 @@ public sealed partial class DiscordSocialsSDKManager
         else
             Error(failure + result.Error);
     };
-
-    /// <summary>Puts the linked identity on the player's public card, keeping whatever else the card holds.</summary>
-    private void RewriteCard() => StartJob(RewritingCard());
-
-    private IEnumerable<Wait> RewritingCard()
-    {
-        var session = Session.LootLockerPlayerAuth.Instance;
-        var read = World.Backend.Send(new Backend.Calls.GetPublicPairs(session.LootLockerPlayerID));
-        yield return read.Answered;
-        if (!read.Reply.Success)
-        {
-            Error($"The player card could not be read: {read.Reply.Error}");
-            yield break;
-        }
-
-        var stored = read.Reply.Value.FirstOrDefault(pair => pair.Key == LLPlayerCard.KeyName)?.Value;
-        var card = LLPlayerCard.ReadPlayerCard(stored) ?? new LLPlayerCard { PlayerName = session.LootLockerPlayerName };
-        (card.DiscordUsername, card.DiscordUserID) = (User.Owner.DiscordUsername, User.Owner.DiscordUserID);
-        LootLockerStorage.Instance.LootLockerSaveKeyValuePair(
-            LLPlayerCard.KeyName, PackedRecord.Pack(card, LootLockerStorage.Title, "player card"), isPublic: true);
-    }
 }

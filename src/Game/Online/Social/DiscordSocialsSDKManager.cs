@@ -1,4 +1,5 @@
 using Tessaloom.Backend.Calls;
+using Tessaloom.Online.Records;
 using Tessaloom.Online.Session;
 
 namespace Tessaloom.Online.Social;
@@ -105,7 +106,7 @@ public sealed partial class DiscordSocialsSDKManager : PersistentSingleton<Disco
 
         (LoggedInAsUsername, LoggedInAsDisplayName, LoggedInAsUserID) = (user.Username, user.DisplayName, user.Id);
         User.Owner.SetDiscordData(user.Username, user.Id);
-        RewriteCard();
+        LLPlayerCard.WritePlayerCard();
     }
 
     protected override void Awake()
@@ -164,6 +165,15 @@ public sealed partial class DiscordSocialsSDKManager : PersistentSingleton<Disco
     private void OnStatusChanged(SocialClientStatus status, SocialClientError error, int code)
     {
         Info($"Status changed: {status}");
+        if (IsLapsedAccess(status, error))
+        {
+            // An access token lasts days, so a game left open that long renews it as a start-up would.
+            IsConnected = false;
+            Info("The access token has lapsed. Renewing it...");
+            TryAutoLogin();
+            return;
+        }
+
         if (error != SocialClientError.None)
             Error($"OnStatusChanged: [error: {error}, errorCode: {code}]");
 
@@ -192,6 +202,10 @@ public sealed partial class DiscordSocialsSDKManager : PersistentSingleton<Disco
                 break;
         }
     }
+
+    private bool IsLapsedAccess(SocialClientStatus status, SocialClientError error) =>
+        status == SocialClientStatus.Disconnected && error == SocialClientError.Unauthorized && !linking
+        && World.Credentials.GetString(REF_TOKEN_KEY) != "";
 
     // The screen keeps its input blocked until a link ends, so every way out says so.
     private void Fail(string line)

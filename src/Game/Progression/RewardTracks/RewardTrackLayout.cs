@@ -20,13 +20,18 @@ internal static class RewardTrackLayout
             new MainCampaignLootboxRewardsManager { Pager = pager, Rewards = shelf, ClaimButton = claim, InfoDesc = reason };
         claim.onUp = manager.ClaimReward;
 
-        var page = Ui.Page("Stage Rewards", close, Ui.Column(
+        // On a wide screen the chest's contents and the claim stand beside the cards.
+        var beside = Ui.Column(0, Ui.Spring()).Padded(48, 60).OnlyInPC();
+        var page = Ui.Page("Stage Rewards", close, Ui.Row(
             0,
-            Ui.Spring(),
-            pager.BetweenArrows(manager.PreviousReward, manager.NextReward).Tall(780),
-            Ui.Spring(),
-            Ui.Well(Ui.Column(16, Ui.Text("In this chest", TextStyles.Strong), shelf)).Wide(990),
-            Ui.Frame(claim, reason).Padded(30, 0).Flexed(5)));
+            Ui.Column(
+                0,
+                Ui.Spring(),
+                pager.BetweenArrows(manager.PreviousReward, manager.NextReward).Tall(780),
+                Ui.Spring(),
+                Ui.Well(Ui.Column(16, Ui.Text("In this chest", TextStyles.Strong), shelf)).Wide(990).InPCUnder(beside),
+                Ui.Frame(claim, reason).Padded(30, 0).Flexed(5).InPCUnder(beside)).Flexed(3),
+            beside.Flexed(2)));
 
         return parent.AddChild(page).Add(manager);
     }

@@ -95,7 +95,7 @@ public sealed partial class GameStartupManager
         cloud.LootLockerLoadGameFromCloud();
         yield return Wait.Until(() => cloud.ByteArrayLoaded);
         yield return Status("Loading GameData...");
-        if (!Survives(data.InitializeGameData))
+        if (!Survives(data.InitializeGameData, cloud.PutBackLocalCopy))
             yield break;
 
         if (data.FoundDamagedSave)
@@ -108,7 +108,8 @@ public sealed partial class GameStartupManager
     }
 
     // Playing on from a half-read save would write defaults over the rest of it.
-    private bool Survives(Action reading)
+    // A reading that fails may have a second chance, on the file that the cloud copy had replaced.
+    private bool Survives(Action reading, Func<bool>? fallBack = null)
     {
         try
         {
@@ -117,6 +118,9 @@ public sealed partial class GameStartupManager
         }
         catch (Exception error)
         {
+            if (fallBack?.Invoke() == true)
+                return Survives(reading);
+
             World.Log.Error($"The save file cannot be read: {error}");
             ThrowStartupFailedError(StartupFailedError.SaveUnreadable);
             return false;

@@ -142,6 +142,19 @@ public sealed class FriendsRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_game_left_open_past_its_access_token_renews_the_link_by_itself()
+    {
+        var game = Member();
+        game.Link();
+        var refreshes = server.Count<RefreshSocialTokens>();
+
+        server.Clock.Advance(TimeSpan.FromDays(8));
+        game.Clock.Advance(TimeSpan.FromDays(8));
+        game.WaitUntil(() => server.Count<RefreshSocialTokens>() > refreshes, 60, "the link to renew");
+        game.WaitUntil(() => DiscordSocialsSDKManager.Instance.IsConnected, 10, "the link to come back");
+    }
+
+    [Fact]
     public void Refusing_the_consent_links_nothing_and_leaves_the_screen_free()
     {
         var game = Member();
