@@ -1,6 +1,7 @@
 using Tessaloom.Foundation.Alerts;
 using Tessaloom.Foundation.Scenes;
 using Tessaloom.Items.Wallet;
+using Tessaloom.Kit.Inventories;
 using ZOreraveva;
 
 namespace Tessaloom.Harness;
@@ -132,6 +133,12 @@ public sealed class Monkey(HeadlessGame game, int seed)
         {
             if (WalletInventoryManager.Instance.GetCurrency(currency) < 0)
                 throw new DriverException($"The balance of {currency.ItemID} is negative.");
+        }
+
+        foreach (var inventory in game.World.Scenes.Persistent.AllBelow<Inventory>())
+        {
+            if (inventory.Items.FirstOrDefault(item => item.Quantity < 0) is { } item)
+                throw new DriverException($"{inventory.Name} holds {item.Quantity} of {item.ItemID}.");
         }
     }
 }
