@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using Tessaloom.Harness;
+using Tessaloom.Items.Equipment;
 using ZOreraveva;
 
 namespace Tessaloom.Tools.Crashes;
@@ -32,26 +33,24 @@ internal static class CrashCommand
     {
         var folder = Directory.CreateTempSubdirectory("vorn-crashes-").FullName;
         var random = new Random(seed);
-        var (faults, moments) = (0, new List<double>());
-        for (var launch = 0; launch <= kills; launch++)
+        var (launch, killed, fault) = (0, 0, false);
+
+        // After a fault every later launch would find the same, so the first ends the run and keeps the folder.
+        for (; launch <= kills && !fault; launch++)
         {
             var last = launch == kills;
-            var wait = last ? TimeSpan.Zero : longest * random.NextDouble();
-            var (fault, shopped) = Launch(folder, seed * 1000 + launch, last ? 1 : 0, wait);
-            faults += fault ? 1 : 0;
-            if (!last && shopped)
-                moments.Add(wait.TotalSeconds);
+            (fault, var shopped) = Launch(folder, seed * 1000 + launch, last ? 1 : 0, last ? TimeSpan.Zero : longest * random.NextDouble());
+            killed += !last && shopped ? 1 : 0;
         }
 
-        Console.WriteLine($"crash_kills: {kills}");
-        Console.WriteLine($"crash_kills_while_shopping: {moments.Count}");
-        Console.WriteLine($"crash_launches_checked: {kills}");
-        Console.WriteLine($"crash_faults: {faults}");
-        if (faults == 0)
-            Directory.Delete(folder, recursive: true);
-        else
+        Console.WriteLine($"crash_kills_while_shopping: {killed}");
+        Console.WriteLine($"crash_launches_checked: {launch - 1}");
+        Console.WriteLine($"crash_faults: {(fault ? 1 : 0)}");
+        if (fault)
             Console.WriteLine($"crash_folder: {folder}");
-        return faults == 0 ? 0 : 1;
+        else
+            Directory.Delete(folder, recursive: true);
+        return fault ? 1 : 0;
     }
 
     /// <returns>Whether it reported a fault, and whether it began to shop.</returns>
@@ -106,6 +105,7 @@ internal static class CrashCommand
             game.Restart(ledger.Date.AddDays(1) - game.Clock.GetUtcNow());
         }
 
+        MakeRoomForBoxes();
         shopper.LookIntoTheShop();
         var day = shopper.Today();
         ledger = new Ledger((ledger?.Launch ?? 0) + 1, game.Clock.GetUtcNow(), Holdings.Count(day));
@@ -118,6 +118,17 @@ internal static class CrashCommand
         for (var done = 0; actions == 0 || done < actions; done++)
             shopper.ShopOnce(day);
         return 0;
+    }
+
+    // A full collection turns the supply box away. Emptying it before anything is counted keeps the box on sale.
+    private static void MakeRoomForBoxes()
+    {
+        var gear = CharacterSetupInventoryManager.Instance;
+        if (gear.MenuCollection_Inventory.NumberOfFreeSlots >= 30)
+            return;
+
+        gear.MenuCollection_Inventory.EmptyInventory();
+        gear.SaveInventory();
     }
 
     /// <summary>Where the last shopping launch began.</summary>
