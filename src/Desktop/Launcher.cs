@@ -5,16 +5,20 @@ using Tessaloom.Rooms;
 namespace Tessaloom.Desktop;
 
 /// <summary>Runs the game in its window until the player leaves.</summary>
-internal static class Launcher
+public static class Launcher
 {
     /// <summary>A longer frame, such as one that loads a room, counts as this long, so that nothing jumps.</summary>
     private const float LongestFrame = 0.1f;
 
-    public static int Play(GameOptions options)
+    /// <param name="until">Ends the loop early, as a tool that times the launch asks.</param>
+    public static int Play(GameOptions options, Func<World, bool>? until = null)
     {
         try
         {
             var assets = new Assets(ContentFolder.Locate());
+
+            // Reading the designer data takes most of a second, which the window and the boot screen can hide.
+            _ = Task.Run(() => ZOreraveva.Catalogue.Of(assets));
             assets.Sounds.Preload();
             using var world = new World(assets, TimeProvider.System, Random.Shared.Next());
             world.Log.AddSink(
@@ -24,7 +28,7 @@ internal static class Launcher
 
             using var window = new GameWindow();
             using var speakers = new Speakers(world.Mixer);
-            RunFrames(world, window);
+            RunFrames(world, window, until ?? (_ => false));
             return 0;
         }
         catch (Exception fault) when (fault is ContentException or DataFolderException)
@@ -34,11 +38,11 @@ internal static class Launcher
         }
     }
 
-    private static void RunFrames(World world, GameWindow window)
+    private static void RunFrames(World world, GameWindow window, Func<World, bool> until)
     {
         var reader = new InputReader(window);
         var (lastFrame, paused) = (Stopwatch.GetTimestamp(), false);
-        while (!window.CloseRequested && !world.QuitRequested)
+        while (!window.CloseRequested && !world.QuitRequested && !until(world))
         {
             if (paused != window.IsMinimized)
                 world.Events.Send(new AppPaused(paused = !paused));

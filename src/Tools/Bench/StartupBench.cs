@@ -8,7 +8,7 @@ using Tessaloom.Rooms;
 namespace Tessaloom.Tools.Bench;
 
 /// <summary>
-/// From process start to the main menu on a later launch: each launch is a new process that runs the game's loop in the
+/// From process start to the main menu on a later launch: each launch is a new process that runs the desktop game in the
 /// real window, on the real clock, on a data folder that a first launch has already set up.
 /// </summary>
 internal static class StartupBench
@@ -32,31 +32,19 @@ internal static class StartupBench
         Directory.Delete(folder, recursive: true);
     }
 
-    /// <summary>One later launch, in this process; prints its time and returns.</summary>
+    /// <summary>One later launch of the game as the desktop runs it, in this process; prints its time and returns.</summary>
     public static void ReachMenu(string folder, TextWriter output)
     {
-        var assets = new Assets(ContentFolder.Locate());
-        assets.Sounds.Preload();
-        using var world = new World(assets, TimeProvider.System, Random.Shared.Next());
-        world.Log.AddSink(LogLevel.Warning, entry => Console.Error.WriteLine(Markup.Strip(entry.Text).Trim()));
-        world.Services.Provide<IShell>(new RecordingShell());
-        VornGame.Start(world, new GameOptions(folder));
-        using var window = new GameWindow();
-        var lastFrame = Stopwatch.GetTimestamp();
-        while (!(world.Scenes.ActiveName == ScenesManager.MainMenuScene.SceneName && !ScenesManager.Instance.Transition.Active))
+        var took = TimeSpan.Zero;
+        var code = Launcher.Play(new GameOptions(folder), world =>
         {
-            if (Process.GetCurrentProcess().StartTime.AddMinutes(1) < DateTime.Now)
-                throw new InvalidOperationException(
-                    $"No menu after a minute: {string.Join(" | ", Sight.ReadableLabels(world).Select(label => label.Text))}");
-
-            var seconds = (float)Stopwatch.GetElapsedTime(lastFrame).TotalSeconds;
-            lastFrame = Stopwatch.GetTimestamp();
-            window.Fit(world.Screen);
-            world.Step(Math.Min(seconds, 0.1f));
-            window.Show(world);
-        }
-
-        output.WriteLine(FormattableString.Invariant($"{Line}: {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00}"));
+            took = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            if (took > TimeSpan.FromMinutes(1))
+                throw new InvalidOperationException($"No menu after a minute: {string.Join(" | ", Sight.ReadableLabels(world).Select(label => label.Text))}");
+            return world.Scenes.ActiveName == ScenesManager.MainMenuScene.SceneName && !ScenesManager.Instance.Transition.Active;
+        });
+        if (code == 0)
+            output.WriteLine(FormattableString.Invariant($"{Line}: {took.TotalSeconds:0.00}"));
     }
 
     private static double Launch(string folder)
