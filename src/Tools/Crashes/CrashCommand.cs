@@ -57,7 +57,11 @@ internal static class CrashCommand
     private static (bool Fault, bool Shopped) Launch(string folder, int seed, int actions, TimeSpan wait)
     {
         string[] arguments = [typeof(CrashCommand).Assembly.Location, "crashes", "--shop", folder, "--seed", $"{seed}", "--actions", $"{actions}"];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+        // A killed game never tidies its own temporary folder; this one goes when the run does.
+        start.Environment["TMPDIR"] = Directory.CreateDirectory(Path.Combine(folder, "tmp")).FullName;
+        using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var shopped = false;
         while (process.StandardOutput.ReadLine() is { } line)
