@@ -6,12 +6,13 @@ using Tessaloom.Rooms;
 namespace Tessaloom.Desktop;
 
 /// <summary>Runs the game in its window until the player leaves.</summary>
-internal static class Launcher
+public static class Launcher
 {
     /// <summary>A longer frame, such as one that loads a room, counts as this long, so that nothing jumps.</summary>
     private const float LongestFrame = 0.1f;
 
-    public static int Play(GameOptions options)
+    /// <param name="until">Ends the loop early, as a tool that times the launch asks.</param>
+    public static int Play(GameOptions options, Func<World, bool>? until = null)
     {
         try
         {
@@ -29,7 +30,7 @@ internal static class Launcher
 
             using var window = new GameWindow();
             using var speakers = new Speakers(world.Mixer);
-            RunFrames(world, window, catalogue);
+            RunFrames(world, window, catalogue, until ?? (_ => false));
             return 0;
         }
         catch (Exception fault) when (fault is ContentException or DataFolderException)
@@ -39,11 +40,11 @@ internal static class Launcher
         }
     }
 
-    private static void RunFrames(World world, GameWindow window, Task catalogue)
+    private static void RunFrames(World world, GameWindow window, Task catalogue, Func<World, bool> until)
     {
         var reader = new InputReader(window);
         var (lastFrame, paused) = (Stopwatch.GetTimestamp(), false);
-        while (!window.CloseRequested && !world.QuitRequested)
+        while (!window.CloseRequested && !world.QuitRequested && !until(world))
         {
             if (catalogue.Exception?.InnerException is { } unread)
                 ExceptionDispatchInfo.Throw(unread);

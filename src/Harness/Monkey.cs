@@ -1,5 +1,7 @@
+using Tessaloom.Foundation.Alerts;
 using Tessaloom.Foundation.Scenes;
 using Tessaloom.Items.Wallet;
+using Tessaloom.Kit.Inventories;
 using ZOreraveva;
 
 namespace Tessaloom.Harness;
@@ -9,6 +11,9 @@ public sealed class Monkey(HeadlessGame game, int seed)
 {
     private const int ActsPerBout = 120;
     private const int TriesToGetHome = 600;
+
+    // Loading seldom takes a second; a minute under the cover or the loading blocker means it never lifts.
+    private const int LongestBlockFrames = 60 * 60;
 
     private static readonly string[] WaysOut = ["Skip", "Leave", "Give up", "Continue", "Exit", "Close", "Back", "Battle tab"];
     private static readonly string[] Typings = ["Vorn", "<b><size=400>", "12", " ", "žlutý 龙", new('w', 200)];
@@ -25,6 +30,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private readonly Chance random = new(seed);
     private long framesOfEarlierLaunches;
     private int bouts;
+    private long blockedSince = -1;
 
     public long Frames => framesOfEarlierLaunches + game.World.Clock.Frame;
 
@@ -37,7 +43,7 @@ public sealed class Monkey(HeadlessGame game, int seed)
     private bool IsHome => game.World.Scenes.ActiveName == ScenesManager.MainMenuScene.SceneName && game.CanTap("Play");
 
     /// <summary>Goes somewhere, fools about there, then comes home or quits on the spot.</summary>
-    /// <exception cref="DriverException">The game logged an error, a balance is negative, or there is no way home.</exception>
+    /// <exception cref="DriverException">The game logged an error, a balance is negative, input stays blocked, or there is no way home.</exception>
     public void PlayBout()
     {
         GoHome();
@@ -52,11 +58,13 @@ public sealed class Monkey(HeadlessGame game, int seed)
             RoomsSeen.Add(game.World.Scenes.ActiveName);
             Act();
             CheckBalances();
+            CheckInputFlows();
         }
 
         if (random.Roll(0.2f))
         {
             framesOfEarlierLaunches = Frames;
+            blockedSince = -1;
             game.Restart(TimeSpan.FromHours(random.Range(0f, 50f)));
         }
 
@@ -105,7 +113,18 @@ public sealed class Monkey(HeadlessGame game, int seed)
             else
                 TapAnyControl();
             game.Wait(0.4f);
+            CheckInputFlows();
         }
+    }
+
+    private void CheckInputFlows()
+    {
+        if (!AlertPopupsManager.Instance.BlockInputLoadingPopup.IsActiveInScene && !ScenesManager.Instance.Transition.Active)
+            blockedSince = -1;
+        else if (blockedSince < 0)
+            blockedSince = Frames;
+        else if (Frames - blockedSince > LongestBlockFrames)
+            throw new DriverException($"Input has been blocked since frame {blockedSince} in {game.World.Scenes.ActiveName}.");
     }
 
     private void CheckBalances()
@@ -114,6 +133,12 @@ public sealed class Monkey(HeadlessGame game, int seed)
         {
             if (WalletInventoryManager.Instance.GetCurrency(currency) < 0)
                 throw new DriverException($"The balance of {currency.ItemID} is negative.");
+        }
+
+        foreach (var inventory in game.World.Scenes.Persistent.AllBelow<Inventory>())
+        {
+            if (inventory.Items.FirstOrDefault(item => item.Quantity < 0) is { } item)
+                throw new DriverException($"{inventory.Name} holds {item.Quantity} of {item.ItemID}.");
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Tessaloom.Tools.Bench;
 using Tessaloom.Tools.Checks;
+using Tessaloom.Tools.Crashes;
 using Tessaloom.Tools.Exports;
 using Tessaloom.Tools.Gifts;
 using Tessaloom.Tools.Playtest;
@@ -12,6 +13,7 @@ var root = new RootCommand("Vorn's developer and operator commands.")
     BenchCommand.Create(),
     GiftsCommand.Create(),
     CheckCommand.Create(),
+    CrashCommand.Create(),
     ExportCommand.Create(),
     PlaytestCommand.Create(),
     MonkeyCommand.Create(),

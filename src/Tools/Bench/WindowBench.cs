@@ -19,6 +19,10 @@ internal static class WindowBench
         window.FitViewport(new Screen().Shape);
         MeasureMemory(window, output);
         MeasureDrawing(window, output);
+
+        // Last, so that the peak covers the horde in the window too.
+        using var process = Process.GetCurrentProcess();
+        output.WriteLine($"memory_peak_mb: {process.PeakWorkingSet64 / Megabyte}");
     }
 
     private static void MeasureMemory(GameWindow window, TextWriter output)
@@ -41,9 +45,6 @@ internal static class WindowBench
             if (run % 10 == 0)
                 output.WriteLine($"heap_mb_after_{run}_runs: {GC.GetTotalMemory(true) / Megabyte}\nmemory_mb_after_{run}_runs: {Environment.WorkingSet / Megabyte}");
         }
-
-        using var process = Process.GetCurrentProcess();
-        output.WriteLine($"memory_peak_mb: {process.PeakWorkingSet64 / Megabyte}");
     }
 
     private static void MeasureDrawing(GameWindow window, TextWriter output)

@@ -15,9 +15,12 @@ internal static class MonkeyCommand
         var command = new Command("monkey", "Plays at random, looking for errors and dead ends.") { frames, firstSeed };
         command.SetAction(args =>
         {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
             var seeds = Enumerable.Range(args.GetValue(firstSeed), (int)Math.Max(1, args.GetValue(frames) / FramesPerSeed));
             var games = seeds.AsParallel().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount / 2)).Select(Play).ToList();
-            Console.WriteLine($"monkey_frames: {games.Sum(game => game.Frames)}\nmonkey_faults: {games.Count(game => game.Failed)}");
+            var played = games.Sum(game => game.Frames);
+            Console.WriteLine($"monkey_frames: {played}\nmonkey_faults: {games.Count(game => game.Failed)}");
+            Console.WriteLine($"monkey_frames_per_second: {played / clock.Elapsed.TotalSeconds:F0}");
             return games.Exists(game => game.Failed) ? 1 : 0;
         });
         return command;
@@ -35,11 +38,12 @@ internal static class MonkeyCommand
                 game.BecomeRich();
             while (monkey.Frames < FramesPerSeed)
                 monkey.PlayBout();
+            Console.WriteLine($"seed {seed}: {monkey.Frames} frames in {monkey.RoomsSeen.Count} rooms, no fault");
             return (monkey.Frames, false);
         }
         catch (DriverException fault)
         {
-            Console.Error.WriteLine($"seed {seed}: {fault.Message}");
+            Console.Error.WriteLine($"seed {seed}: after {monkey.Frames} frames: {fault.Message}");
             return (monkey.Frames, true);
         }
     }
