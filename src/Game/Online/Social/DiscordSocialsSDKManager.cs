@@ -77,7 +77,7 @@ public sealed partial class DiscordSocialsSDKManager : PersistentSingleton<Disco
         {
             if (!result.Successful)
             {
-                Fail($"Authorization failed: {result.Error}");
+                Fail($"Authorization failed: {result.Error}", isFault: !result.Declined);
                 return;
             }
 
@@ -208,9 +208,12 @@ public sealed partial class DiscordSocialsSDKManager : PersistentSingleton<Disco
         && World.Credentials.GetString(REF_TOKEN_KEY) != "";
 
     // The screen keeps its input blocked until a link ends, so every way out says so.
-    private void Fail(string line)
+    private void Fail(string line, bool isFault = true)
     {
-        Error(line);
+        if (isFault)
+            Error(line);
+        else
+            QLog.Wrn(Title, QLog.TitleColor.Discord, line);
         linking = false;
         FriendsEvent.Trigger(FriendsEventTypes.ActionCancelled);
     }

@@ -41,7 +41,7 @@ public sealed partial class SocialClient : Component
         Consent.Ask(LootLockerPlayerAuth.Instance.LootLockerPlayerName, agreed =>
         {
             if (!agreed)
-                done(new SocialResult(false, "The player did not agree."), "", "");
+                done(new SocialResult(false, "The player did not agree.") { Declined = true }, "", "");
             else
                 Send(new AuthorizeSocial(applicationId, scopes, challenge), null, reply => done(SocialResult.Of(reply), reply.Value?.Code ?? "", reply.Value?.RedirectUri ?? ""));
         });

@@ -158,7 +158,6 @@ public sealed class FriendsRulesTests : IDisposable
     public void Refusing_the_consent_links_nothing_and_leaves_the_screen_free()
     {
         var game = Member();
-        game.ExpectErrors("Authorization failed: The player did not agree.");
         game.TapAll("Friends", "Link Account", "Cancel");
         game.WaitUntil(() => !game.IsBlocked());
         Assert.Equal(0, server.Count<AuthorizeSocial>());
