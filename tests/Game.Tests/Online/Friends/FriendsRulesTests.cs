@@ -49,7 +49,7 @@ public sealed class FriendsRulesTests : IDisposable
             (cara.Ulid, "Same request in incoming."),
             (unlinked.Ulid, "Player has not linked Discord."),
             ("01ARZ3NDEKTSV4RRFFQ69G5FAV", "Could not find player."),
-            (game.Ulid(), "Friend request failed..."),
+            (game.Ulid(), "That is your own player ID."),
         ];
 
         foreach (var (code, told) in cases)
@@ -65,11 +65,13 @@ public sealed class FriendsRulesTests : IDisposable
             game.Wait(2);
         }
 
-        Assert.Equal(requests + 2, server.Count<ChangeFriendship>());
+        Assert.Equal(requests + 1, server.Count<ChangeFriendship>());
         var stored = game.In(() => LootLockerMetadata.Instance.PlayerRelationships);
         Assert.Equal([(bob.Ulid, bob.SocialId, RelationshipType.PendingOutgoing)], stored.Select(r => (r.LootLockerPlayerULID, r.DiscordUserID, r.Status)));
 
         // Nothing was typed: nothing is said and nothing is asked.
+        if (game.CanTap("Send Request"))
+            game.Tap("Close");
         var asked = server.Line.Sent.Count;
         game.TapAll("Add Friend", "Send Request");
         game.WaitUntil(() => !game.IsBlocked());
