@@ -106,7 +106,9 @@ public sealed class Monkey(HeadlessGame game, int seed)
             if (tries == TriesToGetHome)
                 throw new DriverException($"No way home from {game.World.Scenes.ActiveName}: {string.Join(" | ", game.Texts)}");
 
-            if (Array.Find(WaysOut, game.CanTap) is { } way && random.Roll(0.8f))
+            // A way out can be shown and still wait for something else, as Back does while a fish is on the line: the
+            // longer the search, the more the rest of the screen is tried.
+            if (Array.Find(WaysOut, game.CanTap) is { } way && random.Roll(tries < TriesToGetHome / 3 ? 0.8f : 0.3f))
                 game.Tap(way);
             else if (random.Roll(0.5f))
                 game.Press(Key.Escape);
