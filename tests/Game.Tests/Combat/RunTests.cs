@@ -242,8 +242,9 @@ public sealed class RunTests : IDisposable
         Assert.Equal((1, 0), (strip.PlayerXPBar.Alpha, strip.BossesHealthBarGroup.Alpha));
 
         var health = game.World.Scenes.Root.AddChild(boss).Get<Health>();
-        health.Damage(health.MaximumHealth - 0.25f, null);
-        game.WaitFor($"1 / {health.MaximumHealth}");
+        (health.MaximumHealth, health.CurrentHealth) = (2000, 2000);
+        health.Damage(1876.5f, null);
+        game.WaitFor("123.5 / 2000");
         Assert.Equal((0, 1), (strip.PlayerXPBar.Alpha, strip.BossesHealthBarGroup.Alpha));
 
         game.PlayerHealth.Kill();

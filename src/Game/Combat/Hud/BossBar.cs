@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tessaloom.Kit.Characters;
 
 namespace Tessaloom.Combat.Hud;
@@ -8,6 +9,7 @@ public sealed class BossBar : Element
     private readonly Bar bar = Ui.Bar(Palette.Red, 60);
     private readonly Label text = Ui.Text("", TextStyles.Tag);
     private float shown = -1;
+    private float shownMaximum = -1;
     private float bump;
 
     public BossBar()
@@ -21,15 +23,15 @@ public sealed class BossBar : Element
 
     public Health? Health { get; set; }
 
-    /// <summary>In whole numbers, since scaling leaves noise in the fractions. Rounded up, so that only the dead show 0.</summary>
+    /// <summary>The figures as they stand, fractions and all. Written only when they change, to spare a string a frame.</summary>
     public void UpdateText()
     {
-        if (Health is null || shown == Health.CurrentHealth)
+        if (Health is null || (shown, shownMaximum) == (Health.CurrentHealth, Health.MaximumHealth))
             return;
 
         bump = shown > Health.CurrentHealth ? 1 : 0;
-        shown = Health.CurrentHealth;
-        text.Text = $"{MathF.Ceiling(shown)} / {MathF.Ceiling(Health.MaximumHealth)}";
+        (shown, shownMaximum) = (Health.CurrentHealth, Health.MaximumHealth);
+        text.Text = string.Create(CultureInfo.InvariantCulture, $"{shown} / {shownMaximum}");
     }
 
     private void Refresh(float seconds)
