@@ -1,6 +1,7 @@
 using ProgressionSystem;
 using Tessaloom.Combat;
 using Tessaloom.Combat.Damage;
+using Tessaloom.Combat.Hud;
 using Tessaloom.Combat.Level;
 using Tessaloom.Combat.Loot;
 using Tessaloom.Combat.Mobs;
@@ -14,6 +15,7 @@ using Tessaloom.Items.Runes;
 using Tessaloom.Items.Skins;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Feedbacks;
+using Tessaloom.Theme;
 using ZOreraveva;
 
 namespace Tessaloom.Tests.Combat;
@@ -116,6 +118,23 @@ public sealed class RunRulesTests : IDisposable
         Assert.Equal((0, 207), (progression.LevelExperience, progression.NextLevelExperience));
         experience.Add(1_000_000);
         Assert.Equal((100, 0), (level.Value, progression.NextLevelExperience));
+    }
+
+    [Fact]
+    public void The_experience_bar_slides_within_a_level_and_is_full_at_once_at_the_last()
+    {
+        var experience = new IntVariable();
+        var progression = new ProgressionSystem.Progression(experience, new IntVariable(), new LevelValueCurveVariable());
+        progression.StartTracking(resetProgression: true);
+        var bar = Ui.Canvas(game.World.Scenes.Root, CanvasOrder.Overlay - 1).AddChild(Ui.Bar(Palette.Mint, 56));
+        bar.Add(new ExperienceProgressBar { Progression = progression });
+
+        experience.Add(progression.NextLevelExperience / 2);
+        game.Step();
+        Assert.InRange(bar.Value, 0.01f, 0.1f);
+        experience.Add(1_000_000);
+        game.Step();
+        Assert.Equal(1, bar.Value);
     }
 
     [Fact]

@@ -21,6 +21,15 @@ public sealed class ExperienceProgressBar : Component
     protected override void Update() =>
         Bar.Value = target < Bar.Value ? target : Maths.MoveTowards(Bar.Value, target, 1.5f * World.Clock.RealDeltaTime);
 
-    private void UpdateBar() =>
-        target = Progression.NextLevelExperience > 0 ? (float)Progression.LevelExperience / Progression.NextLevelExperience : 1;
+    private void UpdateBar()
+    {
+        if (Progression.NextLevelExperience > 0)
+        {
+            target = (float)Progression.LevelExperience / Progression.NextLevelExperience;
+            return;
+        }
+
+        // There is no next level to slide towards.
+        Bar.Value = target = 1;
+    }
 }
