@@ -195,6 +195,33 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_as_the_first_wave_lets_the_second_come_while_the_stopped_clock_holds_the_rest()
+    {
+        var boss = Catalogue.All<EnemyItemObject>().First(enemy => enemy.IsBoss);
+        var minions = Catalogue.All<EnemyItemObject>().Where(enemy => enemy is { IsMinion: true, IsBoss: false }).Take(2)
+            .ToList();
+        game.World.Enter();
+        var script = PlayerChapterStageProgression.Instance.Chapters[0].Stage[0].SpawnWave;
+        script.Pool = [new(boss, 1), .. minions.Select(minion => new MobPool(minion, 30))];
+        script.Waves = [Of(boss, 0, Wave.Segment.Boss), Of(minions[0], 0), Of(minions[1], 3)];
+        StartPeacefully(GameModeTypes.MainCampaign);
+
+        game.WaitUntil(() => Living(boss: true).Any() && Kinds().Contains(minions[0]));
+        game.Wait(5);
+        Assert.Equal((false, false), (game.Level.TimerCountdown.IsCounting, Kinds().Contains(minions[1])));
+
+        Living(boss: true).Single().Kill();
+        game.WaitUntil(() => Kinds().Contains(minions[1]));
+        Assert.False(game.Level.HasEnded);
+
+        static Wave Of(EnemyItemObject mob, int second, Wave.Segment segment = Wave.Segment.Horde) =>
+            new(second, segment, SameSpawnLogic: true, [new SpawnData([new MobPool(mob)], 0.5f)]);
+
+        IEnumerable<EnemyItemObject> Kinds() =>
+            Living(boss: false).Select(mob => mob.Node.Get<WaveProgressionMobHandler>().EnemyItemObject);
+    }
+
+    [Fact]
     public void A_boss_battle_is_won_by_killing_each_boss_once_and_not_by_waiting()
     {
         game.SkipTo(1, 5);

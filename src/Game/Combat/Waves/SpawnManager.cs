@@ -28,8 +28,10 @@ public sealed class SpawnManager : Component
 
     private Wave.Segment? Running => nextWaveToRun > 0 ? Waves[nextWaveToRun - 1].CurrentSegment : null;
 
-    // A group of bosses lets hordes pass, but not more bosses, whose kills would be counted with its own.
-    private bool WaitsForBosses => isFightingBosses && (Running == Wave.Segment.Boss || Waves[nextWaveToRun].HasBosses);
+    // A group of bosses lets hordes pass, but not more bosses, whose kills would be counted with its own. A lone boss that
+    // opens the script lets the second wave come too: only its stopped clock holds back the waves due later.
+    private bool WaitsForBosses => isFightingBosses
+        && ((Running == Wave.Segment.Boss && nextWaveToRun >= 2) || Waves[nextWaveToRun].HasBosses);
 
     public void BossWaveCleared()
     {

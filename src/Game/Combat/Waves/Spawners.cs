@@ -29,13 +29,20 @@ internal sealed class Spawners
     public void ResumeBosses()
     {
         foreach (var (timer, pooler) in all)
-            timer.CanSpawn = pooler.Pool.Any(entry => entry is { Once: true, Enabled: true });
+            timer.CanSpawn = OwesABoss(pooler);
     }
 
+    /// <summary>A spawner that still owes a boss keeps it: a horde in the boss wave must not cancel the boss.</summary>
     public void SendHorde(Wave wave)
     {
         for (var i = 0; i < all.Length; i++)
-            Load(i, wave.SpawnData[wave.SameSpawnLogic ? 0 : i], PoolingMethods.RandomBetweenObjects, setsPace: true, once: false);
+        {
+            var rule = wave.SpawnData[wave.SameSpawnLogic ? 0 : i];
+            if (OwesABoss(all[i].Pooler))
+                all[i].Timer.CanSpawn = true;
+            else
+                Load(i, rule, PoolingMethods.RandomBetweenObjects, setsPace: true, once: false);
+        }
     }
 
     /// <summary>Gives the bosses to one spawner. Each row spawns once, however soon it dies.</summary>
@@ -47,6 +54,9 @@ internal sealed class Spawners
         var bosses = isGroup ? rule.Mobs : [World.Current.Random.Pick(rule.Mobs)];
         Load(chosen, rule with { Mobs = bosses }, PoolingMethods.OrderBetweenObjects, setsPace: isGroup, once: true);
     }
+
+    private static bool OwesABoss(MultipleObjectPooler pooler) =>
+        pooler.Pool.Any(entry => entry is { Once: true, Enabled: true });
 
     private void Load(int index, SpawnData rule, PoolingMethods method, bool setsPace, bool once)
     {
