@@ -97,7 +97,7 @@ public sealed class RunTests : IDisposable
     }
 
     [Fact]
-    public void A_watched_video_revives_once_a_run()
+    public void A_watched_video_revives_at_every_death()
     {
         game.StartRun();
         game.PlayerHealth.Kill();
@@ -117,9 +117,13 @@ public sealed class RunTests : IDisposable
         Assert.False(game.PlayerHealth.CanTakeDamageThisFrame());
         game.Wait(0.2f);
         game.PlayerHealth.Damage(1e6f, null);
-        game.WaitFor("only revive");
-        Assert.False(game.CanTap("Revive"));
-        Assert.Equal(["level_start", "watch_ad_to_revive fail", "watch_ad_to_revive success"], Analytics());
+        game.WaitFor("Knocked out!");
+        Assert.False(game.Sees("Once a run") || game.Sees("only revive"));
+
+        game.Tap("Revive");
+        game.WaitUntil(() => game.Player.IsAlive);
+        Assert.Equal(
+            ["level_start", "watch_ad_to_revive fail", "watch_ad_to_revive success", "watch_ad_to_revive success"], Analytics());
     }
 
     [Theory]
@@ -128,6 +132,7 @@ public sealed class RunTests : IDisposable
     [InlineData("die complete accept retry", "win")]
     [InlineData("die video complete watch complete accept", "win")]
     [InlineData("die video complete accept watch complete", "lose")]
+    [InlineData("die video watch die video complete accept watch complete", "lose")]
     [InlineData("retry accept die retry die accept", "lose")]
     public void No_order_of_events_ends_a_run_twice(string events, string outcome)
     {

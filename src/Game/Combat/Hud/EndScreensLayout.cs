@@ -10,24 +10,16 @@ internal static class EndScreensLayout
 {
     public static Element Retry(LevelManagerTessaloom level)
     {
-        var words = Ui.Paragraph("");
-        var revive = Ui.Button(ButtonStyle.Primary, "video", "Revive", level.RetryWatchAd).Tall(150);
         var panel = Ui.Panel(Ui.Column(
             28,
             Ui.Text("Knocked out!", TextStyles.Title),
             Ui.Frame(Ui.Glow(420, Palette.Red.WithAlpha(0.5f)), Ui.Icon("heart", 220).Pulsing()),
-            words,
-            revive,
+            Ui.Paragraph("Watch a short video and get back up with full health."),
+            Ui.Button(ButtonStyle.Primary, "video", "Revive", level.RetryWatchAd).Tall(150),
             Ui.Button(ButtonStyle.Quiet, "Give up", level.AcceptDeath)).Padded(24));
 
         // Slow to come, so that the fall is seen first.
-        return Screen(new ShowHideSettings(0.7f, Ease: Ease.InQuad), Ui.Dimmer(), panel.Wide(780)).OnShown(() =>
-        {
-            revive.Active = !level.HasRevived;
-            words.Text = level.HasRevived
-                ? "That was this run's only revive."
-                : "Watch a short video and get back up with full health. Once a run.";
-        });
+        return Screen(new ShowHideSettings(0.7f, Ease: Ease.InQuad), Ui.Dimmer(), panel.Wide(780));
     }
 
     public static Element Victory(LevelManagerTessaloom level, string title)

@@ -45,8 +45,6 @@ public sealed class LevelManagerTessaloom : LevelManager
     /// <summary>Neither over nor waiting for a dead player's answer.</summary>
     public bool IsRunningItsCourse => !HasEnded && !isPlayerDown;
 
-    public bool HasRevived { get; private set; }
-
     private static GameplayMenuManager Menu => GameplayMenuManager.Instance;
 
     private static PlayerChapterStageProgression Campaign => PlayerChapterStageProgression.Instance;
@@ -79,7 +77,7 @@ public sealed class LevelManagerTessaloom : LevelManager
 
     public void RetryWatchAd()
     {
-        if (!isPlayerDown || HasEnded || HasRevived)
+        if (!isPlayerDown || HasEnded)
             return;
 
         var (isReady, (mode, chapter, stage)) = (RewardedVideo.IsReady, Where);
@@ -141,7 +139,7 @@ public sealed class LevelManagerTessaloom : LevelManager
 
     private void TryAgain()
     {
-        (isWatchingAdNow, HasRevived) = (false, true);
+        isWatchingAdNow = false;
         if (isLevelComplete || (BossWaveCleared && BossWavesToCome == 0))
         {
             // Not from inside the retry event, or its other listeners would restart what the victory has stopped.
