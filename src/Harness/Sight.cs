@@ -52,7 +52,7 @@ public static class Sight
         foreach (var control in shown)
         {
             var reach = Masks(control).OfType<ScrollView>().Aggregate(control.ScreenRect, (part, list) => part.Intersect(list.ScreenRect));
-            if (!reach.IsEmpty && !(screen.Contains(reach.Min) && screen.Contains(reach.Max)))
+            if (!(screen.Contains(reach.Min) && screen.Contains(reach.Max)))
                 yield return $"the control \"{NameOf(control)}\" is cut by the window's edge";
         }
     }
