@@ -1,6 +1,6 @@
 namespace Tessaloom.Harness;
 
-/// <summary>What a player could read on the screen, and what is wrong with it.</summary>
+/// <summary>What a player could read or tap on the screen, and what is wrong with it.</summary>
 public static class Sight
 {
     public static List<Label> ReadableLabels(World world)
@@ -37,6 +37,28 @@ public static class Sight
             }
         }
     }
+
+    /// <summary>
+    /// Controls that are shown but run past the window's edge. A list cuts what it can scroll into view, so only the lists
+    /// that a control lies in may cut it; a control that nothing shows of is not in sight at all.
+    /// </summary>
+    public static IEnumerable<string> ControlFaults(World world)
+    {
+        world.Enter();
+        world.Interface.LayOut();
+        var screen = new Rect(Vector2.Zero, world.Screen.Size).Grown(1);
+        var shown = world.Interface.Canvases.SelectMany(canvas => canvas.AllBelow<Pressable>())
+            .Where(control => control.IsVisible && !Masked(control, control.ScreenRect).IsEmpty);
+        foreach (var control in shown)
+        {
+            var reach = Masks(control).OfType<ScrollView>().Aggregate(control.ScreenRect, (part, list) => part.Intersect(list.ScreenRect));
+            if (!(screen.Contains(reach.Min) && screen.Contains(reach.Max)))
+                yield return $"the control \"{NameOf(control)}\" is cut by the window's edge";
+        }
+    }
+
+    private static string NameOf(Element control) =>
+        control.Name.Length > 0 ? control.Name : control.FindBelow<Label>() is { Text.Length: > 0 } label ? Markup.Strip(label.Text) : control.GetType().Name;
 
     // The leading above and below a line is empty, so it is left out.
     private static Rect Ink(Label label) => new Insets(0, label.Style.Size * 0.2f).Shrink(label.TextRect).Transformed(label.ToScreen);

@@ -26,7 +26,7 @@ internal static class DeveloperLayout
             Tool("note", "Log console", console.Toggle),
             Tool("monitor", "Device", device.ToggleView));
 
-        var opener = Ui.IconButton("bug", () => popup.Active = !popup.Active, 72).Named("Developer tools").At(Anchor.Point(0, 0.7f), x: -8);
+        var opener = Ui.IconButton("bug", () => popup.Active = !popup.Active, 72).Named("Developer tools").At(Anchor.Point(0, 0.7f));
         canvas.AddChild(opener).Shortcut = Key.F1;
         Sharing(canvas, console);
 

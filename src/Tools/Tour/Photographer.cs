@@ -6,14 +6,14 @@ namespace Tessaloom.Tools.Tour;
 /// <summary>Shows a driven game in the real window and saves what it sees.</summary>
 internal sealed class Photographer(GameWindow window, string folder, string chapter, Vector2 portrait)
 {
-    /// <summary>The shapes at which every portrait screen's text is checked: 9:16, 9:20 and 10:16.</summary>
+    /// <summary>The shapes at which every portrait screen's text and controls are checked: 9:16, 9:20 and 10:16.</summary>
     private static readonly Vector2[] Shapes = [new(540, 960), new(540, 1200), new(600, 960)];
 
     public List<string> Faults { get; } = [];
 
     public GameWindow Window => window;
 
-    /// <summary>Lets the screen ease in, then saves it as "chapter-name.png" and checks its text.</summary>
+    /// <summary>Lets the screen ease in, then saves it as "chapter-name.png" and checks its text and controls.</summary>
     public void Shot(GameDriver game, string name, float settleSeconds = 0.6f)
     {
         var world = game.World;
@@ -31,7 +31,7 @@ internal sealed class Photographer(GameWindow window, string folder, string chap
         foreach (var shape in isPlain ? [.. Shapes, size] : new[] { size with { X = size.Y * narrowest }, size })
         {
             world.Screen.Size = shape;
-            Faults.AddRange(Sight.TextFaults(world).Select(fault => $"{file} at {shape.X}x{shape.Y}: {fault}"));
+            Faults.AddRange(Sight.TextFaults(world).Concat(Sight.ControlFaults(world)).Select(fault => $"{file} at {shape.X}x{shape.Y}: {fault}"));
         }
     }
 

@@ -14,7 +14,7 @@ internal static class TourCommand
         var list = new Option<bool>("--list") { Description = "Only name the chapters." };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 540 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 960 };
-        var command = new Command("tour", "Saves a picture of every screen, and fails on an error or on clipped text.")
+        var command = new Command("tour", "Saves a picture of every screen, and fails on an error, on clipped text or on a control that the window cuts.")
         {
             output, only, list, width, height,
         };

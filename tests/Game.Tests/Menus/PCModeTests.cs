@@ -39,6 +39,27 @@ public sealed class PCModeTests
         Rect Rect(string text) => game.World.Scenes.All<Element>().First(element => element.IsActiveInScene && Named(element, text)).ScreenRect;
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1152, 720)]
+    public void On_its_side_at_16_9_and_16_10_the_battle_tab_shows_play_and_the_line_under_it_whole(float width, float height)
+    {
+        using var game = HeadlessGame.AtMenu();
+        game.Tap("PC Mode");
+        game.Wait(1);
+        game.World.Screen.Size = new Vector2(width, height);
+        game.Wait(0.5f);
+
+        var window = new Rect(Vector2.Zero, game.World.Screen.Size).Grown(1);
+        foreach (var text in (string[])["Play", "Custom Loadout Inactive"])
+        {
+            var place = game.World.Scenes.All<Element>().First(element => element.IsVisible && Named(element, text)).ScreenRect;
+            Assert.True(window.Contains(place.Min) && window.Contains(place.Max), $"\"{text}\" at {place} is not inside {window}");
+        }
+
+        Assert.Empty(Sight.ControlFaults(game.World));
+    }
+
     [Fact]
     public void A_handler_keeps_the_values_from_before_its_first_entry_and_a_revert_without_entry_changes_nothing()
     {

@@ -66,6 +66,17 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(["\"Far too long for this\" does not fit", "\"One\" overlaps \"Two\""], Sight.TextFaults(game.World));
     }
 
+    [Fact]
+    public void The_control_check_finds_a_control_that_the_window_cuts_but_not_one_that_a_list_cuts()
+    {
+        var rows = Enumerable.Range(0, 20).Select(i => Ui.Button(ButtonStyle.Primary, $"Row {i}")).ToList();
+        canvas.With(Ui.Scroll(Ui.Column(0, rows)).Sized(400, 500).At(Anchor.Top));
+        Assert.Empty(Sight.ControlFaults(game.World));
+
+        canvas.With(Ui.Button(ButtonStyle.Primary, "Half out").At(Anchor.Bottom, y: 60), Ui.IconButton("close").At(Anchor.Left, x: -30));
+        Assert.Equal(["the control \"Half out\" is cut by the window's edge", "the control \"close\" is cut by the window's edge"], Sight.ControlFaults(game.World));
+    }
+
     [Theory]
     [InlineData(172, 233, false)]
     [InlineData(700, 640, true)]

@@ -18,5 +18,8 @@ internal static class BattleTabLayout
         shell.Page(HomeTab.Battle).With(column.Fill().Padded(new Insets(0, 40, 0, 40)));
     }
 
-    private static Stack Side(Stack buttons) => buttons.Wide(SideWidth).Padded(new Insets(0, 170, 0, 0));
+    // The buttons begin beside the banner's art. On its side the screen is short, so there they begin a little higher,
+    // for the columns must leave room under them for Play and the line under it.
+    private static Stack Side(Stack buttons) =>
+        buttons.Wide(SideWidth).Padded(new Insets(0, 170, 0, 0)).InPC(side => side.Padding = new Insets(0, 110, 0, 0));
 }

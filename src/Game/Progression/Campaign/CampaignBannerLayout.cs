@@ -12,7 +12,9 @@ internal static class CampaignBannerLayout
             Ui.Text("", ChapterStyles.Number).As(out var number),
             Ui.Text("", TextStyles.Title.Sized(76)).Spaced(new Insets(20, 0, 20, 22)).As(out var name),
             Ui.Tappable(art, openChapters).Sized(art.Width, art.Height).Named("Chapters")
-                .With(Ui.IconButton("map", openChapters, 100).At(Anchor.TopRight, -26, 26)),
+                .With(Ui.IconButton("map", openChapters, 100).At(Anchor.TopRight, -26, 26))
+                // On its side the screen is short, and the art gives way so that Play and the line under it stay in sight.
+                .InPC(chapters => chapters.Zoom = 0.8f),
             Ui.Row(20, Ui.Text("", TextStyles.Heading).As(out var stage), info).Spaced(new Insets(0, 24, 0, 8)),
             new StagePips().As(out var pips));
 
