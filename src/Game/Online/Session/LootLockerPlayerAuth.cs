@@ -51,17 +51,17 @@ public sealed partial class LootLockerPlayerAuth : PersistentSingleton<LootLocke
         string Mark(string system, string mark) => settings.Device.SystemDescription.Contains(system) ? mark : "";
     }
 
-    protected override void Awake()
-    {
-        base.Awake();
-        SealGuestIdentifierOfEarlierVersions();
-    }
-
     /// <summary>Ends when the backend has answered. A refusal keeps the old name and tells the player.</summary>
     public IEnumerable<Wait> LootLockerSetPlayerNameRoutine(string newName)
     {
         // The work is this service's own, so it finishes even if the caller's screen closes.
         yield return Wait.For(StartJob(Rename(newName)));
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        SealGuestIdentifierOfEarlierVersions();
     }
 
     private IEnumerable<Wait> Rename(string newName)
