@@ -7,7 +7,7 @@ using ZOreraveva;
 namespace Tessaloom.Harness;
 
 /// <summary>Plays at random: taps, drags, keys, clock jumps and restarts. Between bouts it must find its way home.</summary>
-public sealed class Monkey(HeadlessGame game, int seed)
+public sealed class Monkey
 {
     private const int ActsPerBout = 120;
     private const int TriesToGetHome = 600;
@@ -27,10 +27,20 @@ public sealed class Monkey(HeadlessGame game, int seed)
         ["Shop tab", "Arcade", "Games", "Duvedezi Eats Meat"], ["Shop tab", "Arcade", "Games", "After Hours"],
     ];
 
-    private readonly Chance random = new(seed);
+    private readonly HeadlessGame game;
+    private readonly Chance random;
     private long framesOfEarlierLaunches;
     private int bouts;
     private long blockedSince = -1;
+
+    public Monkey(HeadlessGame game, int seed)
+    {
+        (this.game, random) = (game, new Chance(seed));
+
+        // Copying the friend code and pasting it into the request sends the player's own, which the backend refuses, and the
+        // game logs every refusal of a friend request as an error.
+        game.ExpectErrors("You cannot be your own friend.");
+    }
 
     public long Frames => framesOfEarlierLaunches + game.World.Clock.Frame;
 

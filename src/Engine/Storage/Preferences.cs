@@ -40,6 +40,19 @@ public class Preferences : StoredFile
             MarkChanged();
     }
 
+    /// <summary>Deletes a key from the file and from its backup at once, for a value that must not stay where it was.</summary>
+    public void Purge(string key)
+    {
+        if (!values.Remove(key))
+            return;
+
+        // Each commit keeps the state before it as the backup, so the second commit of the same content replaces that too.
+        MarkChanged();
+        Flush();
+        MarkChanged();
+        Flush();
+    }
+
     protected sealed override byte[] Snapshot()
     {
         var json = JsonSerializer.SerializeToUtf8Bytes(values);

@@ -2,6 +2,8 @@ using Tessaloom.Engine.Audio;
 using Tessaloom.Foundation.Alerts;
 using Tessaloom.Harness;
 using Tessaloom.Items.Wallet;
+using Tessaloom.Menus.Settings;
+using Tessaloom.Online.Session;
 
 namespace Tessaloom.Tests.Menus;
 
@@ -46,6 +48,23 @@ public sealed class HomeTests
         game.Restart();
 
         Assert.Equal((true, false), (game.World.Mixer.IsMuted(Track.Music), game.World.Mixer.IsMuted(Track.Effects)));
+    }
+
+    [Theory]
+    [InlineData(LoginOptions.Email, "EMA")]
+    [InlineData(LoginOptions.None, "ERR")]
+    public void An_email_account_or_none_leaves_the_account_line_as_the_screen_was_built(LoginOptions kind, string tag)
+    {
+        using var game = new HeadlessGame();
+        game.ReachMenu("vorn@example.org");
+
+        // Without a session no launch reaches the menu, so no kind is set on a running game.
+        LootLockerPlayerAuth.Instance.SelectedLoginOption = kind;
+        var settings = game.Find<SettingsMenuManager>();
+        var built = (settings.LoggedInIconIndicator.Sprite, settings.GoogleEmailText.Text);
+        game.Tap("Settings");
+        game.WaitFor($"[{tag}]");
+        Assert.Equal(built, (settings.LoggedInIconIndicator.Sprite, settings.GoogleEmailText.Text));
     }
 
     [Theory]

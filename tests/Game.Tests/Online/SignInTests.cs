@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Tessaloom.Backend.Calls;
 using Tessaloom.Backend.Testing;
@@ -97,6 +98,35 @@ public sealed class SignInTests
 
         game.Restart();
         Assert.Equal((name, 1), (Session.LootLockerPlayerName, server.Count<EndSession>()));
+    }
+
+    [Fact]
+    public void The_guest_identifier_is_kept_sealed_and_one_that_an_earlier_version_left_in_the_clear_moves_there()
+    {
+        using var server = new TestServer();
+        var (game, log) = (server.Device(), new StringBuilder());
+        game.World.Log.AddSink(LogLevel.Info, entry => log.AppendLine(entry.Text));
+        game.ReachMenu();
+        var (player, identifier) = (Session.LootLockerPlayerID, server.Line.Sent.OfType<SignInAsGuest>().Single().Identifier);
+        game.Restart();
+        Assert.Equal(player, Session.LootLockerPlayerID);
+        AssertNowhereInTheClear(game, log, identifier);
+
+        // As an earlier version kept it: among the preferences, in their backup too.
+        const string key = LootLockerPlayerAuth.GuestIdentifierKey;
+        game.World.Credentials.Delete(key);
+        game.World.Credentials.Flush();
+        var preferences = Path.Combine(game.DataFolder, "preferences.json");
+        var values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(preferences))!;
+        values[key] = identifier;
+        File.WriteAllText(preferences, JsonSerializer.Serialize(values));
+        File.Copy(preferences, preferences + ".bak", overwrite: true);
+
+        game.Restart();
+        Assert.Equal(player, Session.LootLockerPlayerID);
+        Assert.Equal(identifier, server.Line.Sent.OfType<SignInAsGuest>().Last().Identifier);
+        Assert.False(game.World.Preferences.HasKey(key));
+        AssertNowhereInTheClear(game, new StringBuilder(), identifier);
     }
 
     private static Func<GameSettings, GameSettings> With(LoopbackIssuer issuer)

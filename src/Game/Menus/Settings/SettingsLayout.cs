@@ -17,7 +17,8 @@ internal static class SettingsLayout
                 Switch("sound", "Sound effects", () => Manager.ToggleSFX(), out var sound))),
             Ui.Panel(Ui.Row(
                 24,
-                new Image().Sized(120).As(out var icon),
+                // Kinds without an account of their own to show keep this.
+                new Image { Sprite = Ui.IconSprite("profile") }.Sized(120).As(out var icon),
                 Ui.Column(0, Ui.Text("", align: TextAlign.Left).As(out var id), Ui.Text("", TextStyles.Body, TextAlign.Left).As(out var account)).Flexed())),
             Ui.Grid(490, 124, 20, Links(World.Current.Settings.Pages).Append(console)).Set(grid => grid.CentersLastRow = true),
             Ui.Figure(new Rig(Art.Rig("vorn")), 340),

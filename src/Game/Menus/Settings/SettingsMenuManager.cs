@@ -62,21 +62,24 @@ public sealed class SettingsMenuManager : Singleton<SettingsMenuManager>
         IngameDebugConsoleToggleButton.Active = GameDataManager.Instance.ExposedIngameDebugConsole;
 
         var session = LootLockerPlayerAuth.Instance;
-        var (tag, icon, account) = Describe(session);
+        var (tag, account) = Describe(session);
         VersionText.Text = string.Create(
             CultureInfo.InvariantCulture,
             $"v{AppInfo.Version} ({AppInfo.BuildNumber}) {AppInfo.StoreTag} [{tag}]\n{LootLockerServerTime.Instance.ServerTime:dd/MM/yy HH:mm} UTC");
         LootLockerPlayerIDText.Text = $"Player ID: {session.LootLockerPlayerID}";
-        (LoggedInIconIndicator.Sprite, GoogleEmailText.Text) = (Ui.IconSprite(icon), Markup.Escape(account));
+        if (account is var (icon, text))
+            (LoggedInIconIndicator.Sprite, GoogleEmailText.Text) = (Ui.IconSprite(icon), Markup.Escape(text));
     }
 
-    private static (string Tag, string Icon, string Account) Describe(LootLockerPlayerAuth session) => session.SelectedLoginOption switch
+    /// <returns>The kind's tag, and its icon and account text; the kinds without an account of their own to show have none.</returns>
+    private static (string Tag, (string Icon, string Text)? Account) Describe(LootLockerPlayerAuth session) => session.SelectedLoginOption switch
     {
-        LoginOptions.Guest => ("GUE", "profile", "<n.a. = Guest>"),
-        LoginOptions.Google => ("GOO", "globe", session.GoogleUserInfo.Email),
-        LoginOptions.Apple => ("APL", "phone", User.Owner.AppleEmail is "" ? "<email not provided>" : User.Owner.AppleEmail),
-        LoginOptions.Email => ("EMA", "mail", "E-mail account"),
-        _ => ("ERR", "offline", "Not signed in"),
+        LoginOptions.Guest => ("GUE", ("profile", "<n.a. = Guest>")),
+        LoginOptions.Google => ("GOO", ("globe", session.GoogleUserInfo.Email)),
+        LoginOptions.Apple => ("APL", ("phone", User.Owner.AppleEmail is "" ? "<email not provided>" : User.Owner.AppleEmail)),
+        LoginOptions.Email => ("EMA", null),
+        LoginOptions.None => ("ERR", null),
+        _ => ("", null),
     };
 
     private void Flip(string preference, Action apply)

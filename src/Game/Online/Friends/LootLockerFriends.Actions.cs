@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Tessaloom.Backend.Calls;
 using Tessaloom.Online.Records;
-using Tessaloom.Online.Session;
 using Tessaloom.Online.Social;
 using static Tessaloom.Online.Records.MyRelationship;
 using Toasts = Tessaloom.Foundation.Alerts.AlertPopupsManager.ToastStyles;
@@ -74,13 +73,6 @@ public sealed partial class LootLockerFriends
         if (!ULIDRegex.IsMatch(ulid))
         {
             Refuse("Player ID format is not valid.", Toasts.Warning);
-            yield break;
-        }
-
-        // The backend refuses it too; a player who pastes their own code has only made a slip.
-        if (ulid == LootLockerPlayerAuth.Instance.LootLockerPlayerULID)
-        {
-            Refuse("That is your own player ID.", Toasts.Warning);
             yield break;
         }
 

@@ -8,7 +8,9 @@ public sealed partial class LootLockerPlayerAuth : PersistentSingleton<LootLocke
 {
     public const string LoginPreference = "PreferredLoginOption";
     public const string AppleUserPreference = "AppleUserId";
-    public const string GuestPreference = "LootLockerGuestPlayerID";
+
+    /// <summary>The guest identifier signs in as the player, so it is kept with the other credentials.</summary>
+    public const string GuestIdentifierKey = "LootLockerGuestPlayerID";
 
     public string Environment => World.Settings.Environment;
 
@@ -44,7 +46,7 @@ public sealed partial class LootLockerPlayerAuth : PersistentSingleton<LootLocke
         var prefix = Mark("Android", "AND-") + Mark("iPhone", "IOS-") + Mark("iPad", "IOS2-");
         return IsTestBuild
             ? prefix + "DEV-TEST"
-            : World.Preferences.GetString(GuestPreference, $"{prefix}{settings.Device.Model}-{Guid.NewGuid()}");
+            : World.Credentials.GetString(GuestIdentifierKey, $"{prefix}{settings.Device.Model}-{Guid.NewGuid()}");
 
         string Mark(string system, string mark) => settings.Device.SystemDescription.Contains(system) ? mark : "";
     }
@@ -54,6 +56,12 @@ public sealed partial class LootLockerPlayerAuth : PersistentSingleton<LootLocke
     {
         // The work is this service's own, so it finishes even if the caller's screen closes.
         yield return Wait.For(StartJob(Rename(newName)));
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        SealGuestIdentifierOfEarlierVersions();
     }
 
     private IEnumerable<Wait> Rename(string newName)
@@ -81,8 +89,21 @@ public sealed partial class LootLockerPlayerAuth : PersistentSingleton<LootLocke
         }
 
         if (!IsTestBuild)
-            World.Preferences.SetString(GuestPreference, identifier);
+            World.Credentials.SetString(GuestIdentifierKey, identifier);
         Open(call.Reply.Value, $"Guest_{call.Reply.Value.PlayerId}");
+    }
+
+    // Earlier versions kept the identifier among the preferences, in the clear. It moves before any sign-in, and is on disk
+    // in its new place before the old copies go, so that the player keeps the same account.
+    private void SealGuestIdentifierOfEarlierVersions()
+    {
+        var preferences = World.Preferences;
+        if (!preferences.HasKey(GuestIdentifierKey))
+            return;
+
+        World.Credentials.SetString(GuestIdentifierKey, preferences.GetString(GuestIdentifierKey));
+        World.Credentials.Flush();
+        preferences.Purge(GuestIdentifierKey);
     }
 
     private void Fail(string info) => (LoginFailedInfo, LoginSuccess) = (info, 0);

@@ -11,7 +11,7 @@ public sealed class SocialEventsRewardsData
 public sealed class SocialEventsManager : PersistentSingleton<SocialEventsManager>
 {
     private static readonly Saver Saver =
-        new(nameof(SocialEventsManager), nameof(SocialEventsRewardsData), nameof(SocialEventsRewardsData));
+        new(nameof(SocialEventsManager), nameof(SocialEventsRewardsData), nameof(SocialEventsRewardsData)) { LogsLoadLast = true };
 
     private SocialEventsRewardsData data = new();
 

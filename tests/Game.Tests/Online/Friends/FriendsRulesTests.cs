@@ -49,7 +49,7 @@ public sealed class FriendsRulesTests : IDisposable
             (cara.Ulid, "Same request in incoming."),
             (unlinked.Ulid, "Player has not linked Discord."),
             ("01ARZ3NDEKTSV4RRFFQ69G5FAV", "Could not find player."),
-            (game.Ulid(), "That is your own player ID."),
+            (game.Ulid(), "Friend request failed..."),
         ];
 
         foreach (var (code, told) in cases)
@@ -65,7 +65,9 @@ public sealed class FriendsRulesTests : IDisposable
             game.Wait(2);
         }
 
-        Assert.Equal(requests + 1, server.Count<ChangeFriendship>());
+        // The player's own code is the backend's to refuse.
+        Assert.Equal(requests + 2, server.Count<ChangeFriendship>());
+        Assert.Contains(game.Errors, line => line.Contains("Failed to send friend request") && line.Contains("your own friend"));
         var stored = game.In(() => LootLockerMetadata.Instance.PlayerRelationships);
         Assert.Equal([(bob.Ulid, bob.SocialId, RelationshipType.PendingOutgoing)], stored.Select(r => (r.LootLockerPlayerULID, r.DiscordUserID, r.Status)));
 
@@ -76,6 +78,21 @@ public sealed class FriendsRulesTests : IDisposable
         game.TapAll("Add Friend", "Send Request");
         game.WaitUntil(() => !game.IsBlocked());
         Assert.Equal(asked, server.Line.Sent.Count);
+    }
+
+    [Fact]
+    public void Pasting_ones_own_code_is_the_backends_to_refuse_and_the_monkey_expects_that()
+    {
+        var game = Member();
+        game.Link();
+        _ = new Monkey(game, seed: 1);
+
+        game.TapAll("Add Friend", "Copy", "Friend code");
+        game.Press(Key.Paste);
+        game.Tap("Send Request");
+        game.WaitFor("Friend request failed...");
+        game.WaitUntil(() => !game.IsBlocked());
+        Assert.Contains(game.Errors, line => line.Contains("You cannot be your own friend."));
     }
 
     [Fact]
