@@ -83,6 +83,23 @@ public sealed class BossGraphTests : IDisposable
         Assert.Equal(3, gun.WeaponUsedCount);
     }
 
+    [Theory]
+    [InlineData(3, new[] { 60, 90, 120 })]
+    [InlineData(1, new[] { 90 })]
+    [InlineData(0, new[] { 90 })]
+    public void An_aimed_fan_spans_its_spread_and_a_fan_of_one_or_none_fires_straight_at_the_player(int count, int[] angles)
+    {
+        var (boss, gun) = Armed();
+        boss.Position = game.Player.Node.Position - new Vector2(0, 5);
+        (gun.NumberOfProjectiles, gun.Spread) = (count, 30);
+        gun.WeaponUse();
+
+        var fired = gun.Node.Get<SimpleObjectPooler>().All.Where(shot => shot.Active)
+            .Select(shot => (int)MathF.Round(shot.Get<Kit.Weapons.Projectile>().Direction.Angle()));
+        Assert.Equal(angles, fired.Order());
+        Assert.Equal(1, gun.WeaponUsedCount);
+    }
+
     [Fact]
     public void A_burst_cut_short_leaves_the_gun_able_to_fire_again()
     {

@@ -56,6 +56,9 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
 
     public bool UseTarget { get; set; }
 
+    // A fan is aimed at the player, so it always has at least the one shot that flies straight at them.
+    private int ShotsPerPattern => Spread > 0 ? Math.Max(1, NumberOfProjectiles) : NumberOfProjectiles;
+
     /// <summary>The degrees that turn the x axis onto the way from one point to another, in [0, 360).</summary>
     public static float CalculateAngleFromTarget(Vector2 from, Vector2 to)
     {
@@ -69,7 +72,7 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
         if (!IntervalShoot)
         {
             var (aim, angle) = (Aim(), 0f);
-            for (var k = 0; k < NumberOfProjectiles; k++)
+            for (var k = 0; k < ShotsPerPattern; k++)
                 SpawnProjectile(Node.Position, angle = AngleOf(k, aim, angle), true);
             WeaponUsedCount++;
         }
@@ -143,7 +146,7 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
             return;
         var angle = AngleOf(k, aim, previous);
         SpawnProjectile(Node.Position, angle, true);
-        if (k + 1 < NumberOfProjectiles)
+        if (k + 1 < ShotsPerPattern)
         {
             Release(mine, k + 1, aim, angle);
             return;
