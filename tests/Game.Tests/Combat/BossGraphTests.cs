@@ -1,5 +1,6 @@
 using Tessaloom.Combat;
 using Tessaloom.Combat.Mobs;
+using Tessaloom.Combat.Projectiles;
 using Tessaloom.Combat.Weapons;
 using Tessaloom.Harness;
 using Tessaloom.Kit.Behaviour;
@@ -94,10 +95,62 @@ public sealed class BossGraphTests : IDisposable
         (gun.NumberOfProjectiles, gun.Spread) = (count, 30);
         gun.WeaponUse();
 
-        var fired = gun.Node.Get<SimpleObjectPooler>().All.Where(shot => shot.Active)
-            .Select(shot => (int)MathF.Round(shot.Get<Kit.Weapons.Projectile>().Direction.Angle()));
+        var fired = Fired(gun).Select(shot => (int)MathF.Round(shot.Get<Kit.Weapons.Projectile>().Direction.Angle()));
         Assert.Equal(angles, fired.Order());
         Assert.Equal(1, gun.WeaponUsedCount);
+    }
+
+    [Fact]
+    public void A_shoot_task_hands_its_lob_settings_to_the_lobbed_shots()
+    {
+        var (boss, gun) = Armed("BossLob");
+        var shoot = new AIActionShootProjectiles
+        {
+            EnemyPatternProjectileWeaponPrefab = new Bb<Node>(null!, "gun"),
+            WeaponUseCount = 1,
+            NumberOfProjectiles = 1,
+            Spread = 10,
+            SetProjectileGroundDispenseVelocity = true,
+            ProjectileGroundDispenseVelocity = 2.5f,
+            SetProjectileVerticalDispenseVelocity = true,
+            ProjectileVerticalDispenseVelocity = 7,
+            UseRandomFlightDistance = true,
+            FlightDistance = 2,
+            MinFlightDistance = 3,
+            MaxFlightDistance = 4,
+        };
+        Run(boss, shoot, given: gun.Node);
+        game.Step(2);
+
+        var shot = Fired(gun).Single().Get<FakeHeightProjectile>();
+        Assert.Equal(
+            (2.5f, 7f, true, 2f, 3f, 4f),
+            (shot.GroundDispenseVelocity, shot.VerticalDispenseVelocity, shot.UseRandomFlightDistance, shot.FlightDistance,
+                shot.MinFlightDistance, shot.MaxFlightDistance));
+    }
+
+    [Theory]
+    [InlineData(false, false, 540, 1)]
+    [InlineData(true, true, 90, -1)]
+    public void A_shoot_task_may_set_the_spin_of_its_shots_and_turn_them_with_its_boss(
+        bool setSpin, bool flip, float spin, float scaleX)
+    {
+        var (boss, gun) = Armed("BossBlade");
+        boss.Find<Character>()!.CharacterModel!.Scale = new Vector2(-1, 1);
+        var shoot = new AIActionShootProjectiles
+        {
+            EnemyPatternProjectileWeaponPrefab = new Bb<Node>(null!, "gun"),
+            WeaponUseCount = 1,
+            NumberOfProjectiles = 1,
+            SetProjectileRotationSpeed = setSpin,
+            ProjectileRotationSpeed = 90,
+            FlipProjectileFacingDirection = flip,
+        };
+        Run(boss, shoot, given: gun.Node);
+        game.Step(2);
+
+        var shot = Fired(gun).Single();
+        Assert.Equal((spin, scaleX), (shot.Get<SpinningProjectile>().RotationSpeed, MathF.Sign(shot.Scale.X)));
     }
 
     [Fact]
@@ -174,12 +227,12 @@ public sealed class BossGraphTests : IDisposable
         return game.World.Scenes.Root.AddChild(boss);
     }
 
-    private (Node Boss, EnemyPatternProjectileWeapon Gun) Armed()
+    private (Node Boss, EnemyPatternProjectileWeapon Gun) Armed(string shot = "BossOrb")
     {
         StartPeacefully();
         var boss = Boss();
-        var orb = Catalogue.Get<Tessaloom.Combat.Projectiles.Templates.ShotObject>("BossOrb");
-        var runner = Run(boss, new AISetupActionShootProjectiles { SaveCloneAs = "gun", ProjectilePrefab = orb });
+        var template = Catalogue.Get<Tessaloom.Combat.Projectiles.Templates.ShotObject>(shot);
+        var runner = Run(boss, new AISetupActionShootProjectiles { SaveCloneAs = "gun", ProjectilePrefab = template });
         game.Step(2);
         return (boss, runner.Blackboard.Get<Node>("gun").Get<EnemyPatternProjectileWeapon>());
     }
@@ -208,6 +261,9 @@ public sealed class BossGraphTests : IDisposable
 
         return runner;
     }
+
+    private static IEnumerable<Node> Fired(EnemyPatternProjectileWeapon gun) =>
+        gun.Node.Get<SimpleObjectPooler>().All.Where(shot => shot.Active);
 
     private int Hostile() => game.World.Scenes.All<DamageOnTouch>()
         .Count(damager => damager.IsRunning && damager.TargetLayerMask.HasFlag(Layers.Player)

@@ -15,6 +15,12 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
           { "type": "Gadget", "id": "Unknown" },
           { "type": "BehaviourGraphObject", "id": "Lost", "variables": ["gun"], "start": "Nowhere", "states": {
             "A": { "do": [{ "type": "AIActionShootProjectiles", "enemyPatternProjectileWeaponPrefab": "$gnu" }], "then": [{ "to": "B" }] } } },
+          { "type": "BehaviourGraphObject", "id": "Lobbing", "variables": ["gun"], "start": "A", "states": { "A": { "do": [{
+            "type": "AIActionShootProjectiles", "enemyPatternProjectileWeaponPrefab": "$gun", "flipProjectileFacingDirection": true,
+            "setProjectileRotationSpeed": true, "projectileRotationSpeed": 90, "useRandomFlightDistance": true, "flightDistance": 2,
+            "minFlightDistance": 1, "maxFlightDistance": 3, "setProjectileGroundDispenseVelocity": true,
+            "projectileGroundDispenseVelocity": 2, "setProjectileVerticalDispenseVelocity": true,
+            "projectileVerticalDispenseVelocity": 6, "maxFlightDistanse": 4 }] } } },
           { "type": "BehaviourGraphObject", "id": "Muddled", "start": "A", "states": { "A": { "do": [{ "type": "AIActionTeleport" }] } } },
           { "type": "MusicItemObject", "id": "Silent" },
           { "type": "KeyItemObject", "id": "Blurry", "icon": "ui/icons/no-such-icon" },
@@ -58,6 +64,12 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("text/ZH_CN.csv: Stage {0}: its text does not use the same numbers as the key")]
     public void AFaultIsNamed(string start) =>
         Assert.Contains(broken.Faults, fault => fault.StartsWith(start, StringComparison.Ordinal));
+
+    [Fact]
+    public void EverySettingOfAShootTaskIsReadAndOnlyTheMisspeltOneIsNamed() =>
+        Assert.Equal(
+            ["data/zz.json: Lobbing.states.maxFlightDistanse: a AIActionShootProjectiles has no such field"],
+            broken.Faults.Where(fault => fault.Contains("Lobbing", StringComparison.Ordinal)).Select(fault => fault.Split(" (")[0]));
 
     [Fact]
     public void TheGameWillNotRunOnHalfACatalogue() => Assert.Throws<ContentException>(() => Catalogue.Of(broken.Assets));

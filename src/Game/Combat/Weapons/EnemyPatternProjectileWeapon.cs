@@ -36,11 +36,20 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
 
     public bool FlipProjectileFacingDirection { get; set; }
 
-    public float? ProjectileRotationSpeed { get; set; }
+    /// <summary>Whether spinning shots are given <see cref="ProjectileRotationSpeed"/> instead of their own.</summary>
+    public bool SetProjectileRotationSpeed { get; set; }
 
-    public float? ProjectileGroundDispenseVelocity { get; set; }
+    public float ProjectileRotationSpeed { get; set; }
 
-    public float? ProjectileVerticalDispenseVelocity { get; set; }
+    /// <summary>Whether lobbed shots are given <see cref="ProjectileGroundDispenseVelocity"/> instead of their own.</summary>
+    public bool SetProjectileGroundDispenseVelocity { get; set; }
+
+    public float ProjectileGroundDispenseVelocity { get; set; }
+
+    /// <summary>Whether lobbed shots are given <see cref="ProjectileVerticalDispenseVelocity"/> instead of their own.</summary>
+    public bool SetProjectileVerticalDispenseVelocity { get; set; }
+
+    public float ProjectileVerticalDispenseVelocity { get; set; }
 
     public bool UseFlightTime { get; set; }
 
@@ -95,8 +104,8 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
         shot.Node.Active = true;
         if (FaceProjectileToTarget)
             shot.Node.Rotation = direction.Angle() - 90;
-        if (ProjectileRotationSpeed is { } spin && shot is SpinningProjectile spinning)
-            spinning.RotationSpeed = spin;
+        if (SetProjectileRotationSpeed && shot is SpinningProjectile spinning)
+            spinning.RotationSpeed = ProjectileRotationSpeed;
         if (FlipProjectileFacingDirection && Owner?.CharacterModel is { Scale.X: < 0 })
             (shot as Projectile)?.Flip();
         if (triggerObjectActivation)
@@ -158,10 +167,10 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
 
     private void Configure(FakeHeightProjectile shot)
     {
-        if (ProjectileGroundDispenseVelocity is { } ground)
-            shot.GroundDispenseVelocity = ground;
-        if (ProjectileVerticalDispenseVelocity is { } vertical)
-            shot.VerticalDispenseVelocity = vertical;
+        if (SetProjectileGroundDispenseVelocity)
+            shot.GroundDispenseVelocity = ProjectileGroundDispenseVelocity;
+        if (SetProjectileVerticalDispenseVelocity)
+            shot.VerticalDispenseVelocity = ProjectileVerticalDispenseVelocity;
         (shot.UseFlightTime, shot.FlightTime, shot.FlightDistance) = (UseFlightTime, FlightTime, FlightDistance);
         (shot.UseRandomFlightDistance, shot.MinFlightDistance, shot.MaxFlightDistance) =
             (UseRandomFlightDistance, MinFlightDistance, MaxFlightDistance);
