@@ -207,6 +207,49 @@ public sealed class BossGraphTests : IDisposable
         Assert.Equal(travelled, Vector2.Distance(start, boss.Position), 0.2f);
     }
 
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(60f)]
+    public void A_sensor_in_debug_mode_reports_each_scan_in_its_own_words(float away)
+    {
+        StartPeacefully();
+        var lines = new List<string>();
+        game.World.Log.AddSink(LogLevel.Info, entry => lines.Add(entry.Text));
+        var sentry = game.World.Scenes.Root.AddChild(new Node("Sentry") { Position = game.Player.Node.Position + new Vector2(away, 0) });
+        var sense = new AIConditionCheckClosestEnemyInCircleCollider2D
+        {
+            SensorRadius = 3,
+            EnemyLayer = Layers.Player,
+            ClosestEnemy = "prey",
+            DebugMode = true,
+        };
+        var graph = new BehaviourGraphObject
+        {
+            Id = "Test",
+            Variables = ["prey"],
+            Start = "Look",
+            States = new()
+            {
+                ["Look"] = new GraphState { Then = [new GraphTransition { If = sense, To = "Seen" }] },
+                ["Seen"] = new GraphState(),
+            },
+        };
+        var runner = sentry.Add(new GraphRunner { Graph = graph });
+        game.Step(2);
+
+        if (runner.Blackboard.Get<Node>("prey") is { } prey)
+        {
+            Assert.Contains(lines, line => line.StartsWith("<color=cyan>[Sentry] X-RAY SCAN\nFound ", StringComparison.Ordinal)
+                && line.Contains($" objects:</color> \n - {prey.Name} (Layer: Player),", StringComparison.Ordinal));
+            Assert.Contains($"<color=green>[Sentry] X-RAY SCAN\nEnemy found: {prey.Name}</color>", lines);
+        }
+        else
+        {
+            Assert.Equal(60f, away);
+            Assert.Contains("<color=yellow>[Sentry] X-RAY SCAN: The physics engine returned empty.</color>", lines);
+        }
+    }
+
     private static IEnumerable<BehaviourGraphObject> BossGraphs() => Catalogue.Of(HeadlessGame.SharedAssets)
         .All<EnemyItemObject>().Where(enemy => enemy.IsBoss).Select(enemy => enemy.Graph).OfType<BehaviourGraphObject>();
 
