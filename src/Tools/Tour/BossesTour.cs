@@ -25,7 +25,7 @@ internal sealed class BossesTour : ITourChapter
                 weapon.Node.Active = false;
             RunRules.Experience.StopTracking();
 
-            var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.Graph?.Id == graph);
+            var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.FSMAsset?.Id == graph);
             var boss = game.World.Scenes.Root.AddChild(enemy.PrefabClone().Build());
             boss.Position = game.Player.Node.Position + new Vector2(1, 4);
 

@@ -24,7 +24,7 @@ public sealed class BossGraphTests : IDisposable
     public void A_boss_attacks_rests_while_the_player_is_down_and_stops_for_good_at_its_death(string graph)
     {
         StartPeacefully();
-        var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.Graph?.Id == graph);
+        var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.FSMAsset?.Id == graph);
         var boss = game.World.Scenes.Root.AddChild(enemy.PrefabClone().Build());
         boss.Position = game.Player.Node.Position + new Vector2(4, 0);
 
@@ -251,7 +251,7 @@ public sealed class BossGraphTests : IDisposable
     }
 
     private static IEnumerable<BehaviourGraphObject> BossGraphs() => Catalogue.Of(HeadlessGame.SharedAssets)
-        .All<EnemyItemObject>().Where(enemy => enemy.IsBoss).Select(enemy => enemy.Graph).OfType<BehaviourGraphObject>();
+        .All<EnemyItemObject>().Where(enemy => enemy.IsBoss).Select(enemy => enemy.FSMAsset).OfType<BehaviourGraphObject>();
 
     private void StartPeacefully()
     {

@@ -32,6 +32,8 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
             { "type": "MenuRingItemObject", "id": "Lonely_1U", "levelUpgradeCost": [5] },
             { "type": "MenuRingItemObject", "id": "Short", "byGrade": { "baseHealth": [1, 2] } },
             { "type": "EnemyItemObject", "id": "Shy", "isMinion": true, "baseStats": { "health": 1 }, "spineData": { "rig": "mobs/davadus", "skin": "bat" } },
+            { "type": "EnemyItemObject", "id": "OldStyle", "baseStats": { "health": 1 }, "spineData": { "rig": "mobs/davadus", "skin": "bat" },
+              "graph": "WaltzOfRings" },
             { "type": "SkinVornHatItemObject", "id": "build-hat-99-invisible" } ] } ] }
         """;
 
@@ -56,6 +58,7 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("data/zy.json: build-mouth-x43.id: a Mouth collection holds 50 skins, and this one would be lost")]
     [InlineData("data/zz.json: Misplaced.id: nothing that a player can reach gives it")]
     [InlineData("data/zz.json: Shy.id: appears in no stage")]
+    [InlineData("data/zz.json: OldStyle.graph: a EnemyItemObject has no such field")]
     [InlineData("data/items/runes.json: line 1:")]
     [InlineData("data: MRAdditionalAttack: RuneIds.Attack names this RuneItemObject")]
     [InlineData("Vorn.Game: ui/theme/spr_slot_yellow: the code names this")]
