@@ -10,13 +10,16 @@ namespace Tessaloom.Tools.Tour;
 /// <summary>Each way a boss fights, caught while its attack fills the screen.</summary>
 internal sealed class BossesTour : ITourChapter
 {
-    // The shots in the air at the height of each pattern.
-    private static readonly (string Graph, int Shots, float Settle, float BackAway)[] Patterns =
-        [("WaltzOfRings", 14, 0.3f, 0), ("BellAndBrood", 9, 0, 0.45f), ("CourtOfBlades", 6, 0.7f, 0.45f)];
+    // The shots in the air at the height of each pattern. The belfry's own ring of blades is out from the start.
+    private static readonly (string Graph, string Name, int Shots, float Settle, float BackAway)[] Patterns =
+    [
+        ("WaltzOfRings", "waltzofrings", 14, 0.3f, 0), ("BellAndBrood", "bellandbrood-bells", 3, 0.8f, 0),
+        ("BellAndBrood", "bellandbrood", 9, 0, 0.45f), ("CourtOfBlades", "courtofblades", 6, 0.7f, 0.45f),
+    ];
 
     public void Walk(Photographer camera)
     {
-        foreach (var (graph, shots, settle, backAway) in Patterns)
+        foreach (var (graph, name, shots, settle, backAway) in Patterns)
         {
             using var game = HeadlessGame.AtMenu();
             game.StartRun();
@@ -32,7 +35,7 @@ internal sealed class BossesTour : ITourChapter
             // Backing away from an aimed attack, so that its shots are seen in flight rather than on the player.
             InputManager.Instance.Stick = new Vector2(0, -backAway);
             game.WaitUntil(() => Hostile(game) >= shots, 30, $"the height of {graph}");
-            camera.Shot(game, graph.ToLowerInvariant(), settle);
+            camera.Shot(game, name, settle);
         }
     }
 

@@ -6,6 +6,7 @@ using Tessaloom.Harness;
 using Tessaloom.Kit.Behaviour;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Pooling;
+using Tessaloom.Kit.Weapons;
 using ZIziziz;
 using ZOreraveva;
 
@@ -186,6 +187,42 @@ public sealed class BossGraphTests : IDisposable
 
         Assert.Equal([0f, 180f], ring.Shurikens.Where(blade => blade.Active).Select(blade => blade.Rotation));
         Assert.All(ring.Shurikens, blade => Assert.Equal(2, blade.LocalPosition.Length(), 2));
+    }
+
+    [Fact]
+    public void A_ring_that_runs_by_itself_swings_out_and_back_on_its_cooldown_and_rests_while_the_player_is_down()
+    {
+        StartPeacefully();
+        var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss
+            && entry.FSMAsset?.Tasks.OfType<AISetupActionShurikens>().Any(setup => setup.AutoRun) == true);
+        var boss = game.World.Scenes.Root.AddChild(enemy.PrefabClone().Build());
+        boss.Position = game.Player.Node.Position + new Vector2(4, 0);
+        game.Step(2);
+        var ring = boss.AllBelow<ShurikenArenaExtendedWeapon>().Single(weapon => weapon.AutoRun);
+        var cooldown = ring.MMCooldown;
+        int Out() => ring.Shurikens.Count(blade => blade.Active);
+
+        // Out while consumed; recalled when it stops, and resting; thrown again once refilled.
+        var seen = new List<int>();
+        foreach (var wait in new[] { cooldown.ConsumptionDuration - 0.2f, 0.9f, cooldown.PauseOnEmptyDuration + cooldown.RefillDuration - 0.6f })
+        {
+            game.Wait(wait);
+            seen.Add(Out());
+        }
+
+        Assert.Equal([ring.ActiveShurikenCount, 0, ring.ActiveShurikenCount], seen);
+
+        game.PlayerHealth.Kill();
+        game.Wait(0.6f);
+        Assert.Equal((0, CooldownStates.Stopped), (Most(8, Out), cooldown.CooldownState));
+
+        game.Level.Retry();
+        game.Wait(0.6f);
+        Assert.Equal(ring.ActiveShurikenCount, Out());
+
+        boss.Get<Health>().Kill();
+        game.Wait(0.6f);
+        Assert.Equal(0, Most(8, Out));
     }
 
     [Theory]
