@@ -1,10 +1,12 @@
 using Tessaloom.Combat;
 using Tessaloom.Combat.Mobs;
+using Tessaloom.Combat.Projectiles;
 using Tessaloom.Combat.Weapons;
 using Tessaloom.Harness;
 using Tessaloom.Kit.Behaviour;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Pooling;
+using Tessaloom.Kit.Weapons;
 using ZIziziz;
 using ZOreraveva;
 
@@ -23,7 +25,7 @@ public sealed class BossGraphTests : IDisposable
     public void A_boss_attacks_rests_while_the_player_is_down_and_stops_for_good_at_its_death(string graph)
     {
         StartPeacefully();
-        var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.Graph?.Id == graph);
+        var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.FSMAsset?.Id == graph);
         var boss = game.World.Scenes.Root.AddChild(enemy.PrefabClone().Build());
         boss.Position = game.Player.Node.Position + new Vector2(4, 0);
 
@@ -83,6 +85,75 @@ public sealed class BossGraphTests : IDisposable
         Assert.Equal(3, gun.WeaponUsedCount);
     }
 
+    [Theory]
+    [InlineData(3, new[] { 60, 90, 120 })]
+    [InlineData(1, new[] { 90 })]
+    [InlineData(0, new[] { 90 })]
+    public void An_aimed_fan_spans_its_spread_and_a_fan_of_one_or_none_fires_straight_at_the_player(int count, int[] angles)
+    {
+        var (boss, gun) = Armed();
+        boss.Position = game.Player.Node.Position - new Vector2(0, 5);
+        (gun.NumberOfProjectiles, gun.Spread) = (count, 30);
+        gun.WeaponUse();
+
+        var fired = Fired(gun).Select(shot => (int)MathF.Round(shot.Get<Kit.Weapons.Projectile>().Direction.Angle()));
+        Assert.Equal(angles, fired.Order());
+        Assert.Equal(1, gun.WeaponUsedCount);
+    }
+
+    [Fact]
+    public void A_shoot_task_hands_its_lob_settings_to_the_lobbed_shots()
+    {
+        var (boss, gun) = Armed("BossLob");
+        var shoot = new AIActionShootProjectiles
+        {
+            EnemyPatternProjectileWeaponPrefab = new Bb<Node>(null!, "gun"),
+            WeaponUseCount = 1,
+            NumberOfProjectiles = 1,
+            Spread = 10,
+            SetProjectileGroundDispenseVelocity = true,
+            ProjectileGroundDispenseVelocity = 2.5f,
+            SetProjectileVerticalDispenseVelocity = true,
+            ProjectileVerticalDispenseVelocity = 7,
+            UseRandomFlightDistance = true,
+            FlightDistance = 2,
+            MinFlightDistance = 3,
+            MaxFlightDistance = 4,
+        };
+        Run(boss, shoot, given: gun.Node);
+        game.Step(2);
+
+        var shot = Fired(gun).Single().Get<FakeHeightProjectile>();
+        Assert.Equal(
+            (2.5f, 7f, true, 2f, 3f, 4f),
+            (shot.GroundDispenseVelocity, shot.VerticalDispenseVelocity, shot.UseRandomFlightDistance, shot.FlightDistance,
+                shot.MinFlightDistance, shot.MaxFlightDistance));
+    }
+
+    [Theory]
+    [InlineData(false, false, 540, 1)]
+    [InlineData(true, true, 90, -1)]
+    public void A_shoot_task_may_set_the_spin_of_its_shots_and_turn_them_with_its_boss(
+        bool setSpin, bool flip, float spin, float scaleX)
+    {
+        var (boss, gun) = Armed("BossBlade");
+        boss.Find<Character>()!.CharacterModel!.Scale = new Vector2(-1, 1);
+        var shoot = new AIActionShootProjectiles
+        {
+            EnemyPatternProjectileWeaponPrefab = new Bb<Node>(null!, "gun"),
+            WeaponUseCount = 1,
+            NumberOfProjectiles = 1,
+            SetProjectileRotationSpeed = setSpin,
+            ProjectileRotationSpeed = 90,
+            FlipProjectileFacingDirection = flip,
+        };
+        Run(boss, shoot, given: gun.Node);
+        game.Step(2);
+
+        var shot = Fired(gun).Single();
+        Assert.Equal((spin, scaleX), (shot.Get<SpinningProjectile>().RotationSpeed, MathF.Sign(shot.Scale.X)));
+    }
+
     [Fact]
     public void A_burst_cut_short_leaves_the_gun_able_to_fire_again()
     {
@@ -118,6 +189,42 @@ public sealed class BossGraphTests : IDisposable
         Assert.All(ring.Shurikens, blade => Assert.Equal(2, blade.LocalPosition.Length(), 2));
     }
 
+    [Fact]
+    public void A_ring_that_runs_by_itself_swings_out_and_back_on_its_cooldown_and_rests_while_the_player_is_down()
+    {
+        StartPeacefully();
+        var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss
+            && entry.FSMAsset?.Tasks.OfType<AISetupActionShurikens>().Any(setup => setup.AutoRun) == true);
+        var boss = game.World.Scenes.Root.AddChild(enemy.PrefabClone().Build());
+        boss.Position = game.Player.Node.Position + new Vector2(4, 0);
+        game.Step(2);
+        var ring = boss.AllBelow<ShurikenArenaExtendedWeapon>().Single(weapon => weapon.AutoRun);
+        var cooldown = ring.MMCooldown;
+        int Out() => ring.Shurikens.Count(blade => blade.Active);
+
+        // Out while consumed; recalled when it stops, and resting; thrown again once refilled.
+        var seen = new List<int>();
+        foreach (var wait in new[] { cooldown.ConsumptionDuration - 0.2f, 0.9f, cooldown.PauseOnEmptyDuration + cooldown.RefillDuration - 0.6f })
+        {
+            game.Wait(wait);
+            seen.Add(Out());
+        }
+
+        Assert.Equal([ring.ActiveShurikenCount, 0, ring.ActiveShurikenCount], seen);
+
+        game.PlayerHealth.Kill();
+        game.Wait(0.6f);
+        Assert.Equal((0, CooldownStates.Stopped), (Most(8, Out), cooldown.CooldownState));
+
+        game.Level.Retry();
+        game.Wait(0.6f);
+        Assert.Equal(ring.ActiveShurikenCount, Out());
+
+        boss.Get<Health>().Kill();
+        game.Wait(0.6f);
+        Assert.Equal(0, Most(8, Out));
+    }
+
     [Theory]
     [InlineData(true, 4.5f)]
     [InlineData(false, 0f)]
@@ -137,8 +244,51 @@ public sealed class BossGraphTests : IDisposable
         Assert.Equal(travelled, Vector2.Distance(start, boss.Position), 0.2f);
     }
 
+    [Theory]
+    [InlineData(2f)]
+    [InlineData(60f)]
+    public void A_sensor_in_debug_mode_reports_each_scan_in_its_own_words(float away)
+    {
+        StartPeacefully();
+        var lines = new List<string>();
+        game.World.Log.AddSink(LogLevel.Info, entry => lines.Add(entry.Text));
+        var sentry = game.World.Scenes.Root.AddChild(new Node("Sentry") { Position = game.Player.Node.Position + new Vector2(away, 0) });
+        var sense = new AIConditionCheckClosestEnemyInCircleCollider2D
+        {
+            SensorRadius = 3,
+            EnemyLayer = Layers.Player,
+            ClosestEnemy = "prey",
+            DebugMode = true,
+        };
+        var graph = new BehaviourGraphObject
+        {
+            Id = "Test",
+            Variables = ["prey"],
+            Start = "Look",
+            States = new()
+            {
+                ["Look"] = new GraphState { Then = [new GraphTransition { If = sense, To = "Seen" }] },
+                ["Seen"] = new GraphState(),
+            },
+        };
+        var runner = sentry.Add(new GraphRunner { Graph = graph });
+        game.Step(2);
+
+        if (runner.Blackboard.Get<Node>("prey") is { } prey)
+        {
+            Assert.Contains(lines, line => line.StartsWith("<color=cyan>[Sentry] X-RAY SCAN\nFound ", StringComparison.Ordinal)
+                && line.Contains($" objects:</color> \n - {prey.Name} (Layer: Player),", StringComparison.Ordinal));
+            Assert.Contains($"<color=green>[Sentry] X-RAY SCAN\nEnemy found: {prey.Name}</color>", lines);
+        }
+        else
+        {
+            Assert.Equal(60f, away);
+            Assert.Contains("<color=yellow>[Sentry] X-RAY SCAN: The physics engine returned empty.</color>", lines);
+        }
+    }
+
     private static IEnumerable<BehaviourGraphObject> BossGraphs() => Catalogue.Of(HeadlessGame.SharedAssets)
-        .All<EnemyItemObject>().Where(enemy => enemy.IsBoss).Select(enemy => enemy.Graph).OfType<BehaviourGraphObject>();
+        .All<EnemyItemObject>().Where(enemy => enemy.IsBoss).Select(enemy => enemy.FSMAsset).OfType<BehaviourGraphObject>();
 
     private void StartPeacefully()
     {
@@ -157,12 +307,12 @@ public sealed class BossGraphTests : IDisposable
         return game.World.Scenes.Root.AddChild(boss);
     }
 
-    private (Node Boss, EnemyPatternProjectileWeapon Gun) Armed()
+    private (Node Boss, EnemyPatternProjectileWeapon Gun) Armed(string shot = "BossOrb")
     {
         StartPeacefully();
         var boss = Boss();
-        var orb = Catalogue.Get<Tessaloom.Combat.Projectiles.Templates.ShotObject>("BossOrb");
-        var runner = Run(boss, new AISetupActionShootProjectiles { SaveCloneAs = "gun", ProjectilePrefab = orb });
+        var template = Catalogue.Get<Tessaloom.Combat.Projectiles.Templates.ShotObject>(shot);
+        var runner = Run(boss, new AISetupActionShootProjectiles { SaveCloneAs = "gun", ProjectilePrefab = template });
         game.Step(2);
         return (boss, runner.Blackboard.Get<Node>("gun").Get<EnemyPatternProjectileWeapon>());
     }
@@ -191,6 +341,9 @@ public sealed class BossGraphTests : IDisposable
 
         return runner;
     }
+
+    private static IEnumerable<Node> Fired(EnemyPatternProjectileWeapon gun) =>
+        gun.Node.Get<SimpleObjectPooler>().All.Where(shot => shot.Active);
 
     private int Hostile() => game.World.Scenes.All<DamageOnTouch>()
         .Count(damager => damager.IsRunning && damager.TargetLayerMask.HasFlag(Layers.Player)

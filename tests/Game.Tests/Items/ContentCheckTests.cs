@@ -15,6 +15,12 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
           { "type": "Gadget", "id": "Unknown" },
           { "type": "BehaviourGraphObject", "id": "Lost", "variables": ["gun"], "start": "Nowhere", "states": {
             "A": { "do": [{ "type": "AIActionShootProjectiles", "enemyPatternProjectileWeaponPrefab": "$gnu" }], "then": [{ "to": "B" }] } } },
+          { "type": "BehaviourGraphObject", "id": "Lobbing", "variables": ["gun"], "start": "A", "states": { "A": { "do": [{
+            "type": "AIActionShootProjectiles", "enemyPatternProjectileWeaponPrefab": "$gun", "flipProjectileFacingDirection": true,
+            "setProjectileRotationSpeed": true, "projectileRotationSpeed": 90, "useRandomFlightDistance": true, "flightDistance": 2,
+            "minFlightDistance": 1, "maxFlightDistance": 3, "setProjectileGroundDispenseVelocity": true,
+            "projectileGroundDispenseVelocity": 2, "setProjectileVerticalDispenseVelocity": true,
+            "projectileVerticalDispenseVelocity": 6, "maxFlightDistanse": 4 }] } } },
           { "type": "BehaviourGraphObject", "id": "Muddled", "start": "A", "states": { "A": { "do": [{ "type": "AIActionTeleport" }] } } },
           { "type": "MusicItemObject", "id": "Silent" },
           { "type": "KeyItemObject", "id": "Blurry", "icon": "ui/icons/no-such-icon" },
@@ -26,6 +32,8 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
             { "type": "MenuRingItemObject", "id": "Lonely_1U", "levelUpgradeCost": [5] },
             { "type": "MenuRingItemObject", "id": "Short", "byGrade": { "baseHealth": [1, 2] } },
             { "type": "EnemyItemObject", "id": "Shy", "isMinion": true, "baseStats": { "health": 1 }, "spineData": { "rig": "mobs/davadus", "skin": "bat" } },
+            { "type": "EnemyItemObject", "id": "OldStyle", "baseStats": { "health": 1 }, "spineData": { "rig": "mobs/davadus", "skin": "bat" },
+              "graph": "WaltzOfRings" },
             { "type": "SkinVornHatItemObject", "id": "build-hat-99-invisible" } ] } ] }
         """;
 
@@ -50,6 +58,7 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("data/zy.json: build-mouth-x43.id: a Mouth collection holds 50 skins, and this one would be lost")]
     [InlineData("data/zz.json: Misplaced.id: nothing that a player can reach gives it")]
     [InlineData("data/zz.json: Shy.id: appears in no stage")]
+    [InlineData("data/zz.json: OldStyle.graph: a EnemyItemObject has no such field")]
     [InlineData("data/items/runes.json: line 1:")]
     [InlineData("data: MRAdditionalAttack: RuneIds.Attack names this RuneItemObject")]
     [InlineData("Vorn.Game: ui/theme/spr_slot_yellow: the code names this")]
@@ -58,6 +67,12 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("text/ZH_CN.csv: Stage {0}: its text does not use the same numbers as the key")]
     public void AFaultIsNamed(string start) =>
         Assert.Contains(broken.Faults, fault => fault.StartsWith(start, StringComparison.Ordinal));
+
+    [Fact]
+    public void EverySettingOfAShootTaskIsReadAndOnlyTheMisspeltOneIsNamed() =>
+        Assert.Equal(
+            ["data/zz.json: Lobbing.states.maxFlightDistanse: a AIActionShootProjectiles has no such field"],
+            broken.Faults.Where(fault => fault.Contains("Lobbing", StringComparison.Ordinal)).Select(fault => fault.Split(" (")[0]));
 
     [Fact]
     public void TheGameWillNotRunOnHalfACatalogue() => Assert.Throws<ContentException>(() => Catalogue.Of(broken.Assets));

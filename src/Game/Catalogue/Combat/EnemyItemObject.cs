@@ -28,7 +28,7 @@ public sealed class EnemyItemObject : InventoryItemObject
     public bool UseExperimentalSpawn { get; init; }
 
     /// <summary>What it does beyond walking at the player: a boss's attacks. Without one it only walks.</summary>
-    public BehaviourGraphObject? Graph { get; init; }
+    public BehaviourGraphObject? FSMAsset { get; init; }
 
     public Sprite? HealthBarIcon { get; init; }
 

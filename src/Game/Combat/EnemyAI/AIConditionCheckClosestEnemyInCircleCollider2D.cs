@@ -1,3 +1,4 @@
+using System.Text;
 using Tessaloom.Kit.Behaviour;
 
 namespace ZIziziz;
@@ -45,17 +46,33 @@ public sealed class AIConditionCheckClosestEnemyInCircleCollider2D : ConditionTa
         colliders.Clear();
         World.Physics.Overlap(Shape.Circle(Agent.Position, radius * Math.Max(Math.Abs(Agent.Scale.X), Math.Abs(Agent.Scale.Y))),
             Read(EnemyLayer), colliders);
+        if (DebugMode && World.Log.WantsInfo)
+            ReportScan();
         var closest = colliders.Where(collider => !collider.Node.IsWithin(Agent))
             .MinBy(collider => Vector2.DistanceSquared(collider.Node.Position, Agent.Position))?.Node;
-        if (DebugMode)
-            ConditionLog($"[{Agent.Name}] X-RAY SCAN: {(closest is null ? "found nothing" : $"found {closest.Name}")}.");
+        if (closest is not null && DebugMode && World.Log.WantsInfo)
+            ConditionLog($"<color=green>[{Agent.Name}] X-RAY SCAN\nEnemy found: {closest.Name}</color>");
         Blackboard.Set(ClosestEnemy, closest);
         return closest is not null;
+    }
+
+    private void ReportScan()
+    {
+        if (colliders.Count == 0)
+        {
+            ConditionLog($"<color=yellow>[{Agent.Name}] X-RAY SCAN: The physics engine returned empty.</color>");
+            return;
+        }
+
+        var report = new StringBuilder($"<color=cyan>[{Agent.Name}] X-RAY SCAN\nFound {colliders.Count} objects:</color> ");
+        foreach (var collider in colliders)
+            report.Append("\n - ").Append(collider.Node.Name).Append(" (Layer: ").Append(collider.Layer.ToString()).Append("),");
+        ConditionLog(report.ToString());
     }
 
     private void ConditionLog(string? text)
     {
         if (DebugMode)
-            QLog.Nor("NodeAI", QLog.TitleColor.None, text ?? "");
+            World.Log.Info(text ?? "");
     }
 }

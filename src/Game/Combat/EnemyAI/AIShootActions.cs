@@ -57,13 +57,33 @@ public sealed class AIActionShootProjectiles : AIActionBase
 
     public Bb<bool> FaceProjectileToTarget { get; init; }
 
-    public Bb<float?> ProjectileRotationSpeed { get; init; }
+    public Bb<bool> FlipProjectileFacingDirection { get; init; }
+
+    public Bb<bool> SetProjectileRotationSpeed { get; init; }
+
+    public Bb<float> ProjectileRotationSpeed { get; init; }
 
     public Bb<bool> UseFlightTime { get; init; }
 
     public Bb<float> FlightTime { get; init; } = 1f;
 
     public Bb<bool> UseTarget { get; init; }
+
+    public Bb<bool> UseRandomFlightDistance { get; init; }
+
+    public Bb<float> FlightDistance { get; init; } = 1f;
+
+    public Bb<float> MinFlightDistance { get; init; } = 1f;
+
+    public Bb<float> MaxFlightDistance { get; init; } = 5f;
+
+    public Bb<bool> SetProjectileGroundDispenseVelocity { get; init; }
+
+    public Bb<float> ProjectileGroundDispenseVelocity { get; init; }
+
+    public Bb<bool> SetProjectileVerticalDispenseVelocity { get; init; }
+
+    public Bb<float> ProjectileVerticalDispenseVelocity { get; init; }
 
     public float TaskTransitionDelay { get; init; } = 1;
 
@@ -76,16 +96,7 @@ public sealed class AIActionShootProjectiles : AIActionBase
         {
             weapon.WeaponUsedCount = 0;
             weapon.TimeBetweenUses = Read(TimeBetweenUses);
-            weapon.NumberOfProjectiles = Read(NumberOfProjectiles);
-            weapon.Spread = Read(Spread);
-            weapon.RandomSpread = Read(RandomSpread);
-            weapon.IntervalShoot = Read(IntervalShoot);
-            weapon.StartAngleOffset = Read(StartAngleOffset);
-            weapon.AddHalfAngleStep = Read(AddHalfAngleStep);
-            weapon.FaceProjectileToTarget = Read(FaceProjectileToTarget);
-            weapon.ProjectileRotationSpeed = Read(ProjectileRotationSpeed);
-            (weapon.UseFlightTime, weapon.FlightTime) = (Read(UseFlightTime), Read(FlightTime));
-            weapon.UseTarget = Read(UseTarget);
+            Write(weapon);
         }
 
         (taskTransitionDelayTimer, inputStopped) = (0, false);
@@ -115,6 +126,24 @@ public sealed class AIActionShootProjectiles : AIActionBase
     }
 
     protected override void Halt() => weapon?.WeaponInputStop();
+
+    private void Write(EnemyPatternProjectileWeapon gun)
+    {
+        (gun.NumberOfProjectiles, gun.Spread, gun.RandomSpread) = (Read(NumberOfProjectiles), Read(Spread), Read(RandomSpread));
+        (gun.IntervalShoot, gun.StartAngleOffset, gun.AddHalfAngleStep) =
+            (Read(IntervalShoot), Read(StartAngleOffset), Read(AddHalfAngleStep));
+        (gun.FaceProjectileToTarget, gun.FlipProjectileFacingDirection) =
+            (Read(FaceProjectileToTarget), Read(FlipProjectileFacingDirection));
+        (gun.SetProjectileRotationSpeed, gun.ProjectileRotationSpeed) =
+            (Read(SetProjectileRotationSpeed), Read(ProjectileRotationSpeed));
+        (gun.UseFlightTime, gun.FlightTime, gun.UseTarget) = (Read(UseFlightTime), Read(FlightTime), Read(UseTarget));
+        (gun.UseRandomFlightDistance, gun.FlightDistance, gun.MinFlightDistance, gun.MaxFlightDistance) =
+            (Read(UseRandomFlightDistance), Read(FlightDistance), Read(MinFlightDistance), Read(MaxFlightDistance));
+        (gun.SetProjectileGroundDispenseVelocity, gun.ProjectileGroundDispenseVelocity) =
+            (Read(SetProjectileGroundDispenseVelocity), Read(ProjectileGroundDispenseVelocity));
+        (gun.SetProjectileVerticalDispenseVelocity, gun.ProjectileVerticalDispenseVelocity) =
+            (Read(SetProjectileVerticalDispenseVelocity), Read(ProjectileVerticalDispenseVelocity));
+    }
 
     protected override void OnStop()
     {

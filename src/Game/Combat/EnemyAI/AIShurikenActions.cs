@@ -24,6 +24,24 @@ public sealed class AISetupActionShurikens : ActionTask
     /// <summary>Of each blade's cut, before the chapter scales it.</summary>
     public float Damage { get; init; } = 10;
 
+    /// <summary>The ring throws and recalls itself, laid out as below, with no task to drive it.</summary>
+    public bool AutoRun { get; init; }
+
+    public int ActiveShurikenCount { get; init; } = 1;
+
+    public float RotationSpeedSelf { get; init; }
+
+    public float RotationSpeedAroundPivot { get; init; }
+
+    public float DistanceFromPivot { get; init; }
+
+    /// <summary>Of a ring that runs by itself: seconds out, then in, then until it is thrown again.</summary>
+    public float ConsumptionDuration { get; init; } = 2;
+
+    public float PauseOnEmptyDuration { get; init; } = 1;
+
+    public float RefillDuration { get; init; } = 1;
+
     protected override IEnumerable<(string Field, string Variable)> Written() => [(nameof(SaveCloneAs), SaveCloneAs)];
 
     protected override void OnExecute()
@@ -45,7 +63,25 @@ public sealed class AISetupActionShurikens : ActionTask
             blade.Add(new DamageOnTouch { TargetLayerMask = Layers.Player, InvincibilityDuration = 0.5f, Owner = Agent });
         }
 
-        ring.Add(new ShurikenArenaExtendedWeapon { PivotObject = pivot, Damage = Damage }).SetOwner(Agent.Find<Character>());
+        var weapon = ring.Add(new ShurikenArenaExtendedWeapon
+        {
+            PivotObject = pivot,
+            Damage = Damage,
+            AutoRun = AutoRun,
+            ActiveShurikenCount = ActiveShurikenCount,
+            RotationSpeedSelf = RotationSpeedSelf,
+            RotationSpeedAroundPivot = RotationSpeedAroundPivot,
+            DistanceFromPivot = DistanceFromPivot,
+            MMCooldown = new()
+            {
+                ConsumptionDuration = ConsumptionDuration,
+                PauseOnEmptyDuration = PauseOnEmptyDuration,
+                RefillDuration = RefillDuration,
+            },
+        });
+        weapon.SetOwner(Agent.Find<Character>());
+        if (AutoRun)
+            ring.Add(new RingGuard { Ring = weapon });
         ring.Active = true;
         return ring;
     }

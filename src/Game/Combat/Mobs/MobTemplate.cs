@@ -77,7 +77,7 @@ internal sealed class MobTemplate(EnemyItemObject enemy)
         });
 
         // Last, so that the mob is dressed before its first state runs.
-        if (enemy.Graph is { } graph)
+        if (enemy.FSMAsset is { } graph)
             mob.Add(new GraphRunner { Graph = graph });
         return mob;
     }

@@ -36,11 +36,20 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
 
     public bool FlipProjectileFacingDirection { get; set; }
 
-    public float? ProjectileRotationSpeed { get; set; }
+    /// <summary>Whether spinning shots are given <see cref="ProjectileRotationSpeed"/> instead of their own.</summary>
+    public bool SetProjectileRotationSpeed { get; set; }
 
-    public float? ProjectileGroundDispenseVelocity { get; set; }
+    public float ProjectileRotationSpeed { get; set; }
 
-    public float? ProjectileVerticalDispenseVelocity { get; set; }
+    /// <summary>Whether lobbed shots are given <see cref="ProjectileGroundDispenseVelocity"/> instead of their own.</summary>
+    public bool SetProjectileGroundDispenseVelocity { get; set; }
+
+    public float ProjectileGroundDispenseVelocity { get; set; }
+
+    /// <summary>Whether lobbed shots are given <see cref="ProjectileVerticalDispenseVelocity"/> instead of their own.</summary>
+    public bool SetProjectileVerticalDispenseVelocity { get; set; }
+
+    public float ProjectileVerticalDispenseVelocity { get; set; }
 
     public bool UseFlightTime { get; set; }
 
@@ -56,6 +65,9 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
 
     public bool UseTarget { get; set; }
 
+    // A fan is aimed at the player, so it always has at least the one shot that flies straight at them.
+    private int ShotsPerPattern => Spread > 0 ? Math.Max(1, NumberOfProjectiles) : NumberOfProjectiles;
+
     /// <summary>The degrees that turn the x axis onto the way from one point to another, in [0, 360).</summary>
     public static float CalculateAngleFromTarget(Vector2 from, Vector2 to)
     {
@@ -69,7 +81,7 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
         if (!IntervalShoot)
         {
             var (aim, angle) = (Aim(), 0f);
-            for (var k = 0; k < NumberOfProjectiles; k++)
+            for (var k = 0; k < ShotsPerPattern; k++)
                 SpawnProjectile(Node.Position, angle = AngleOf(k, aim, angle), true);
             WeaponUsedCount++;
         }
@@ -92,8 +104,8 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
         shot.Node.Active = true;
         if (FaceProjectileToTarget)
             shot.Node.Rotation = direction.Angle() - 90;
-        if (ProjectileRotationSpeed is { } spin && shot is SpinningProjectile spinning)
-            spinning.RotationSpeed = spin;
+        if (SetProjectileRotationSpeed && shot is SpinningProjectile spinning)
+            spinning.RotationSpeed = ProjectileRotationSpeed;
         if (FlipProjectileFacingDirection && Owner?.CharacterModel is { Scale.X: < 0 })
             (shot as Projectile)?.Flip();
         if (triggerObjectActivation)
@@ -143,7 +155,7 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
             return;
         var angle = AngleOf(k, aim, previous);
         SpawnProjectile(Node.Position, angle, true);
-        if (k + 1 < NumberOfProjectiles)
+        if (k + 1 < ShotsPerPattern)
         {
             Release(mine, k + 1, aim, angle);
             return;
@@ -155,10 +167,10 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
 
     private void Configure(FakeHeightProjectile shot)
     {
-        if (ProjectileGroundDispenseVelocity is { } ground)
-            shot.GroundDispenseVelocity = ground;
-        if (ProjectileVerticalDispenseVelocity is { } vertical)
-            shot.VerticalDispenseVelocity = vertical;
+        if (SetProjectileGroundDispenseVelocity)
+            shot.GroundDispenseVelocity = ProjectileGroundDispenseVelocity;
+        if (SetProjectileVerticalDispenseVelocity)
+            shot.VerticalDispenseVelocity = ProjectileVerticalDispenseVelocity;
         (shot.UseFlightTime, shot.FlightTime, shot.FlightDistance) = (UseFlightTime, FlightTime, FlightDistance);
         (shot.UseRandomFlightDistance, shot.MinFlightDistance, shot.MaxFlightDistance) =
             (UseRandomFlightDistance, MinFlightDistance, MaxFlightDistance);

@@ -3,8 +3,11 @@ using Tessaloom.Kit.Characters;
 
 namespace Tessaloom.Combat.Weapons;
 
-/// <summary>An enemy's ring of blades, thrown out, spun and recalled. It counts the ring's turns for the task.</summary>
-public sealed class ShurikenArenaExtendedWeapon : ArenaWeapon
+/// <summary>
+/// An enemy's ring of blades, thrown out, spun and recalled by a task, which it tells when the ring has turned so many
+/// times; or, running by itself, thrown and recalled on its own cooldown.
+/// </summary>
+public sealed partial class ShurikenArenaExtendedWeapon : ArenaWeapon
 {
     private readonly List<Node> thrown = [];
     private float currentRevolutionAngle;
@@ -90,14 +93,26 @@ public sealed class ShurikenArenaExtendedWeapon : ArenaWeapon
         (blade.Active, blade.LocalPosition, blade.Rotation, blade.Scale) = (false, Vector2.Zero, 0, Vector2.Zero);
     }
 
-    protected override void Start()
+    public void ResetShurikensInPool()
     {
         foreach (var blade in Shurikens)
-        {
             ResetShuriken(blade);
-            var damager = blade.Get<DamageOnTouch>();
-            damager.MinDamageCaused = damager.MaxDamageCaused = DamageScaling.ENEMY_ProgressionScaledDamage(Damage);
+    }
+
+    /// <summary>Before the chapter scales them.</summary>
+    public void SetShurikensInPoolDamage(float minDmg, float maxDmg)
+    {
+        foreach (var damager in Shurikens.Select(blade => blade.Get<DamageOnTouch>()))
+        {
+            damager.MinDamageCaused = DamageScaling.ENEMY_ProgressionScaledDamage(minDmg);
+            damager.MaxDamageCaused = DamageScaling.ENEMY_ProgressionScaledDamage(maxDmg);
         }
+    }
+
+    protected override void Start()
+    {
+        ResetShurikensInPool();
+        SetShurikensInPoolDamage(Damage, Damage);
     }
 
     protected override void Update()
@@ -110,6 +125,7 @@ public sealed class ShurikenArenaExtendedWeapon : ArenaWeapon
         var step = RotationSpeedAroundPivot * World.Clock.DeltaTime;
         PivotObject.Rotation = (PivotObject.Rotation + step) % 360;
         RevolutionsUpdate(step);
+        AutoRunProgression();
         Node.Scale = Node.Scale with { X = Math.Abs(Node.Scale.X) };
     }
 }
