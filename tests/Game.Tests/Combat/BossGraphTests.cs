@@ -102,6 +102,18 @@ public sealed class BossGraphTests : IDisposable
     }
 
     [Fact]
+    public void A_ring_of_none_shot_by_shot_fires_nothing_and_still_counts_its_use()
+    {
+        var (_, gun) = Armed();
+        (gun.NumberOfProjectiles, gun.Spread, gun.IntervalShoot) = (0, 0, true);
+        gun.WeaponUse();
+        game.Wait(1);
+
+        Assert.Empty(Fired(gun));
+        Assert.Equal(1, gun.WeaponUsedCount);
+    }
+
+    [Fact]
     public void A_shoot_task_hands_its_lob_settings_to_the_lobbed_shots()
     {
         var (boss, gun) = Armed("BossLob");

@@ -153,8 +153,10 @@ public sealed class EnemyPatternProjectileWeapon : Weapon
     {
         if (mine != burst || Owner is { IsAlive: false })
             return;
-        var angle = AngleOf(k, aim, previous);
-        SpawnProjectile(Node.Position, angle, true);
+        // A ring of no shots still ends its burst, so that a task waiting for the use is not held for ever.
+        var angle = previous;
+        if (k < ShotsPerPattern)
+            SpawnProjectile(Node.Position, angle = AngleOf(k, aim, previous), true);
         if (k + 1 < ShotsPerPattern)
         {
             Release(mine, k + 1, aim, angle);
