@@ -31,15 +31,25 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void Toasts_show_in_order_five_at_a_time_even_in_a_pause()
+    public void Toasts_asked_for_in_one_frame_show_a_fifth_of_a_second_apart_five_at_a_time_even_in_a_pause()
     {
+        game.WaitUntil(() => !game.World.Scenes.All<ToastSlotBase>().Any(slot => slot.IsActive));
         game.World.Clock.Scale = 0;
         for (var i = 1; i <= 6; i++)
             AlertPopupsManager.Instance.ToastMessage($"Toast {i}");
 
-        game.Wait(1.3f);
-        Assert.Equal(["Toast 1", "Toast 2", "Toast 3", "Toast 4", "Toast 5"], game.Texts.Where(text => text.StartsWith("Toast")));
-        game.WaitFor("Toast 6");
+        var shownAt = new Dictionary<string, float>();
+        for (var seconds = 0f; !game.Sees("Toast 6"); seconds += HeadlessGame.FrameSeconds)
+        {
+            Assert.True(seconds < 5, "the sixth toast never showed");
+            foreach (var toast in game.Texts.Where(text => text.StartsWith("Toast")))
+                shownAt.TryAdd(toast, seconds);
+            game.Step();
+        }
+
+        Assert.Equal(["Toast 1", "Toast 2", "Toast 3", "Toast 4", "Toast 5"], shownAt.Keys);
+        var gaps = shownAt.Values.Zip(shownAt.Values.Skip(1), (earlier, later) => later - earlier);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.19f, 0.22f));
         Assert.False(game.Sees("Toast 1"));
         game.WaitUntil(() => !game.Sees("Toast"));
     }

@@ -7,6 +7,7 @@ using Tessaloom.Items.Kinds;
 using Tessaloom.Items.Loadout;
 using Tessaloom.Items.Runes;
 using Tessaloom.Items.Skins;
+using Tessaloom.Items.Views;
 using Tessaloom.Kit.Inventories;
 using ZOreraveva;
 using static Tessaloom.Tests.Items.Belongings;
@@ -170,5 +171,25 @@ public sealed class GearScreenTests : IDisposable
 
         Assert.Equal(shelves, game.Find<ArtifactsInventoryListener>().PlanksContent.Children.Count);
         Assert.Equal(owned == 0, game.Sees("No artifacts yet"));
+    }
+
+    [Fact]
+    public void AnArtifactLiesOnTheClothOfItsGradeAndOneOfAGradeWithoutAClothKeepsTheOneItHad()
+    {
+        Give("MASunIdol", "MAWarHorn", "MADragonEgg", "MALuckyClover");
+        game.TapAll("Gear tab", "Artifacts");
+        game.Wait(0.5f);
+        var exhibits = game.World.Scenes.All<InventorySlotExtended>().Where(slot => slot.Item is ArtifactItem).ToList();
+        string ClothOf(InventorySlotExtended slot) => slot.ArtifactRarityClothImage!.Sprite!.ToString()!;
+        Assert.Equal(
+            ["Sun Idol ui/gear/cloth-yellow", "War Horn ui/gear/cloth-blue", "Dragon Egg ui/gear/cloth-purple", "Lucky Clover ui/gear/cloth-green"],
+            exhibits.Select(slot => $"{slot.Item!.ItemName} {ClothOf(slot)}"));
+
+        var idol = exhibits[0];
+        ((ArtifactItem)idol.Item!).RarityGrade = RarityGrades.EpicPlus1;
+        game.ExpectErrors("Please check.");
+        idol.DrawIcon(idol.Item, idol.Index);
+        Assert.Equal("ui/gear/cloth-yellow", ClothOf(idol));
+        Assert.Equal(["Please check."], game.Errors);
     }
 }

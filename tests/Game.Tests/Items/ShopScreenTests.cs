@@ -112,10 +112,12 @@ public sealed class ShopScreenTests : IDisposable
     [InlineData(false)]
     public void FreeGemsRunOutAndComeBackAtMidnight(bool closedOvernight)
     {
-        game.TapAll("Shop tab", "Free Gems");
-        foreach (var label in (string[])["4/4", "3/4", "2/4", "1/4"])
+        game.Tap("Shop tab");
+        foreach (var label in (string[])["FREE", "4/4", "3/4", "2/4", "1/4"])
         {
             game.WaitFor(label);
+            Assert.DoesNotContain(
+                game.World.Scenes.All<ShopProductButton>(), card => card.ProductPrice.Text == label && card.ProductPriceIcon.IsVisible);
             game.Tap("Free Gems");
             game.Wait(6);
         }

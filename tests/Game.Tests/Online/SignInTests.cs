@@ -3,6 +3,7 @@ using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 using Tessaloom.Backend.Calls;
 using Tessaloom.Backend.Testing;
+using Tessaloom.Foundation.Alerts;
 using Tessaloom.Foundation.Saving;
 using Tessaloom.Foundation.Settings;
 using Tessaloom.Harness;
@@ -53,6 +54,8 @@ public sealed class SignInTests
 
         game.WaitFor($"***** LOGIN FAILED *****\n{reason}");
         Assert.False(game.World.Preferences.HasKey(LootLockerPlayerAuth.LoginPreference));
+        game.Wait(1);
+        Assert.True(AlertPopupsManager.Instance.BlockInputLoadingPopup.IsActiveInScene, "the blocker went down after the stop");
     }
 
     [Fact]

@@ -78,13 +78,13 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Theory]
-    [InlineData(172, 233, false)]
+    [InlineData(200, 233, false)]
     [InlineData(700, 640, true)]
     public void An_infobox_stays_on_screen_fits_its_content_and_closes_at_any_tap(float content, float height, bool scrolls)
     {
         var infobox = canvas.AddChild(InfoboxLayout.Button(new Element().Tall(content)).At(Anchor.BottomRight)).Get<Infobox>();
         game.Tap("Info");
-        Assert.Equal((height, scrolls), (infobox.Box.Size.Y, infobox.ScrollIndicator.Active));
+        Assert.Equal((height, scrolls, scrolls), (infobox.Box.Size.Y, infobox.ScrollIndicator.Active, infobox.ScrollRect.Range > 0));
         Assert.Equal(infobox.Box.ScreenRect, infobox.Box.ScreenRect.Intersect(canvas.ScreenRect));
 
         game.TapAt(new Vector2(20));

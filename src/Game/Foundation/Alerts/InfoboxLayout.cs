@@ -17,7 +17,8 @@ public static class InfoboxLayout
     /// <summary>Gives any element an infobox that points at it; the caller opens it.</summary>
     public static Infobox Attach(Element icon, Element content)
     {
-        var body = Ui.Frame(content.Fill()).Padded(4, 14);
+        // The content is as tall as what it holds, so the card's padding alone makes the frame that the panel adds to it.
+        var body = Ui.Frame(content.Fill()).Padded(4, 0);
         var box = Ui.Card(Ui.Scroll(body).As(out var scroll)).Padded(new Insets(24, 12, 24, 21)).Wide(Infobox.Width).With(
             new Image { Sprite = Ui.ThemeSprite("pointer") }.At(Anchor.Top).As(out var arrow),
             Ui.Icon("arrow-down", 52).At(Anchor.BottomRight, -14, -22).Pulsing().As(out var more));

@@ -37,9 +37,11 @@ public sealed class ToastStackManager : Component
             StartJob(ProcessQueue(), Segment.RealTime);
     }
 
+    // The first step only marks the job as running, so every request of this frame joins it and the stagger applies to them all.
     private IEnumerable<Wait> ProcessQueue()
     {
         isProcessing = true;
+        yield return Wait.Frame;
         while (pendingQueue.TryPeek(out var head))
         {
             if (activeSlots.Count >= MaxVisible || FreeSlot(head.Type) is not { } slot)

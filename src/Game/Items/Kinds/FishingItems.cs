@@ -27,9 +27,8 @@ public sealed class FishingRodItem(FishingRodItemObject entry) : InventoryItem, 
     public RarityGrades RarityGrade => FishingRodItemObject.RarityGrade;
 }
 
-public sealed class FishBaitItem(FishBaitItemObject entry) : InventoryItem, IGraded
+/// <summary>A stack of bait. It has no grade of its own: what shows one reads its data object's.</summary>
+public sealed class FishBaitItem(FishBaitItemObject entry) : InventoryItem
 {
     public FishBaitItemObject FishBaitItemObject { get; } = entry;
-
-    public RarityGrades RarityGrade => FishBaitItemObject.RarityGrade;
 }

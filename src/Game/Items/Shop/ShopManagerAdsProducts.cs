@@ -101,7 +101,7 @@ public sealed class ShopManagerAdsProducts(ShopProductButton freeGems, ShopProdu
             : ("N.A.", ButtonStyle.Muted);
         offer.Button.Dye(style);
         if (left > 0)
-            offer.Button.SetProductData("", name, price, showPriceIcon: style == ButtonStyle.Secondary);
+            offer.Button.SetProductData("", name, price, showPriceIcon: false);
         else
             offer.Button.SetDailyRewardComplete(name);
     }

@@ -42,7 +42,6 @@ internal static class SuppliesLayout
     private static ShopProductButton Gift(string name, string picture, Color glow, int amount)
     {
         var card = ProductCardLayout.Upright(name, Art.Sprite(picture), glow);
-        card.ProductPriceIcon.Sprite = Ui.IconSprite("video");
         card.Button.With(ProductCardLayout.Amount(amount));
         return card;
     }

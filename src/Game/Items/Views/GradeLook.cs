@@ -18,6 +18,16 @@ public sealed record GradeLook(string Name, Color Colour, Sprite Banner, Sprite 
         _ => In("grey", "Common", Palette.Lilac),
     };
 
+    /// <summary>The colour of an artifact's cloth or a bait's package; other grades have none.</summary>
+    public static string? Dye(RarityGrades grade) => grade switch
+    {
+        RarityGrades.Uncommon => "green",
+        RarityGrades.Rare => "blue",
+        RarityGrades.Epic => "purple",
+        RarityGrades.Legendary => "yellow",
+        _ => null,
+    };
+
     private static GradeLook In(string dye, string name, Color colour) =>
         new(name, colour, Art.Sprite("ui/gear/banner-" + dye), Art.Sprite("ui/gear/cloth-" + dye));
 }

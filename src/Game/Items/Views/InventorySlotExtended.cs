@@ -34,9 +34,13 @@ public class InventorySlotExtended : InventorySlot
         QuantityTextTMPro?.Text = item is null ? "" : captions.Of("{0}", item.Quantity);
         LevelTextTMPro?.Text = item is MenuEquipmentItem piece ? captions.Of("Lv. {0}", piece.Level) : "";
         NameText?.Text = item?.ItemName ?? "";
-        if (item is ArtifactItem artifact)
-            ArtifactRarityClothImage?.Sprite = GradeLook.Of(artifact.RarityGrade).Cloth;
-        else if (item is not null && ArtifactRarityClothImage is not null)
+        if (ArtifactRarityClothImage is null || item is null)
+            return;
+
+        // A grade without a cloth of its own keeps the one that the slot had.
+        if (item is ArtifactItem artifact && GradeLook.Dye(artifact.RarityGrade) is not null)
+            ArtifactRarityClothImage.Sprite = GradeLook.Of(artifact.RarityGrade).Cloth;
+        else
             World.Log.Error("Please check.");
     }
 

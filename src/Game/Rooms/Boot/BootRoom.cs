@@ -21,6 +21,7 @@ internal static class BootRoom
         {
             TextLoading = status,
             TextGameBuildVersion = version,
+            StopLayer = Ui.Canvas(root, CanvasOrder.Overlay + 1),
             UpdateButton = update,
             PrivacyPolicyWindow = StartupWindows.Privacy(canvas),
             LoginOptionWindow = StartupWindows.SignIn(canvas, out var apple),

@@ -35,11 +35,18 @@ public sealed partial class GameStartupManager
         var clock = LootLockerServerTime.Instance;
         yield return Wait.Until(() => !clock.IsPinging);
         ToggleLoginOptionWindow(false);
-        AlertPopupsManager.Instance.BlockInput(false, loading: true);
-        var refused = Session.LoginSuccess == 0;
-        if (refused || clock.ServerTime == default)
+
+        // A refused sign-in stops the start-up under its blocker: there is nothing left to tap but a restart.
+        if (Session.LoginSuccess == 0)
         {
-            ThrowStartupFailedError(refused ? StartupFailedError.GameServicesLoginFailed : StartupFailedError.NoInternet);
+            ThrowStartupFailedError(StartupFailedError.GameServicesLoginFailed);
+            yield break;
+        }
+
+        AlertPopupsManager.Instance.BlockInput(false, loading: true);
+        if (clock.ServerTime == default)
+        {
+            ThrowStartupFailedError(StartupFailedError.NoInternet);
             yield break;
         }
 

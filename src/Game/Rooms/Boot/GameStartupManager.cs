@@ -22,6 +22,9 @@ public sealed partial class GameStartupManager : Singleton<GameStartupManager>
 
     public required Label TextGameBuildVersion { get; init; }
 
+    /// <summary>Where the status line goes when the start-up stops: above every blocker, which may stay up.</summary>
+    public required Node StopLayer { get; init; }
+
     public required Node PrivacyPolicyWindow { get; init; }
 
     public required Node LoginOptionWindow { get; init; }
@@ -79,6 +82,7 @@ public sealed partial class GameStartupManager : Singleton<GameStartupManager>
     public void ThrowStartupFailedError(StartupFailedError error)
     {
         Failure = error;
+        StopLayer.AddChild(TextLoading);
         Message(error switch
         {
             StartupFailedError.NoInternet => "Internet connection:\n***** NO INTERNET CONNECTION *****",

@@ -76,7 +76,7 @@ internal static class CollectionLayouts
 
     private static TackleInfoBox InfoBox(Node parent)
     {
-        var (icon, description) = (Ui.ItemFrame(240), Ui.Paragraph(""));
-        return new TackleInfoBox(Ui.Popup(parent, "", Ui.Column(28, icon, description), 780), icon, description);
+        var (icon, description) = (TackleFrame.Sized(240), Ui.Paragraph(""));
+        return new TackleInfoBox(Ui.Popup(parent, "", Ui.Column(28, icon.Frame, description), 780), icon, description);
     }
 }

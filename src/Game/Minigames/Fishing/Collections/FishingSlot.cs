@@ -14,9 +14,11 @@ public abstract class FishingSlot : InventorySlot
             return;
 
         Node.Name = $"Slot {index}";
-        Frame.Show(item.Icon, CheckItemRarityGrade.GetRaritySprite(item));
+        ShowFrame(item);
         Draw(item);
     }
+
+    protected virtual void ShowFrame(InventoryItem item) => Frame.Show(item.Icon, CheckItemRarityGrade.GetRaritySprite(item));
 
     protected abstract void Draw(InventoryItem item);
 }

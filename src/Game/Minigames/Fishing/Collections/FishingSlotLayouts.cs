@@ -15,12 +15,20 @@ internal static class FishingSlotLayouts
 
     public static FishingSlot Tackle()
     {
-        var (frame, name, type) = (Ui.ItemFrame(150), Line(TextStyles.Strong), Line(TextStyles.Hint));
-        var info = Ui.Tappable(frame.With(Ui.Icon("info", 50).At(Anchor.TopLeft, -8, -8))).Named("About");
+        var (picture, name, type) = (TackleFrame.Sized(150), Line(TextStyles.Strong), Line(TextStyles.Hint));
+        var info = Ui.Tappable(picture.Frame.With(Ui.Icon("info", 50).At(Anchor.TopLeft, -8, -8))).Named("About");
         var equip = Action(ButtonStyle.Confirm, "Equip", SoundManager.ItemEquip);
         var unequip = Action(ButtonStyle.Quiet, "Unequip", SoundManager.ItemUnequip);
         var slot = Ui.Tile(Ui.Row(20, info, Ui.Column(4, name, type).Flexed(), equip, unequip))
-            .Add(new TackleSlot { Frame = frame, NameText = name, TypeText = type, EquipButton = equip, UnequipButton = unequip });
+            .Add(new TackleSlot
+            {
+                Frame = picture.Frame,
+                Picture = picture,
+                NameText = name,
+                TypeText = type,
+                EquipButton = equip,
+                UnequipButton = unequip,
+            });
         (info.onUp, equip.onUp, unequip.onUp) = (slot.Click, slot.EquipTackle, slot.UnequipTackle);
         return slot;
     }

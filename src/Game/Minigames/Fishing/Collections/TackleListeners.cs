@@ -13,11 +13,11 @@ public sealed class RodsInventoryListener : TackleListener<RodsInventoryListener
 
 public sealed class BaitsInventoryListener : TackleListener<BaitsInventoryListener>;
 
-public sealed record TackleInfoBox(Popup Popup, ItemFrame Icon, Label Description)
+public sealed record TackleInfoBox(Popup Popup, TackleFrame Icon, Label Description)
 {
     public void Open(InventoryItem item)
     {
-        Icon.Show(item.Icon, CheckItemRarityGrade.GetRaritySprite(item));
+        Icon.Show(item);
         (Popup.Title.Text, Description.Text) = (item.ItemName, item.Description);
         Popup.Open();
     }

@@ -3,6 +3,8 @@ namespace FishingMiniGame;
 /// <summary>A rod or a bait, with the button that equips it or puts it away.</summary>
 public sealed class TackleSlot : FishingSlot
 {
+    public required TackleFrame Picture { get; init; }
+
     public required Label NameText { get; init; }
 
     public required Label TypeText { get; init; }
@@ -45,10 +47,13 @@ public sealed class TackleSlot : FishingSlot
 
     public void UnequipTackle() => (Item is FishBaitItem ? UnequipFishBaitItem : (Action)UnequipFishingRodItem)();
 
+    protected override void ShowFrame(InventoryItem item) => Picture.Show(item);
+
     protected override void Draw(InventoryItem item)
     {
-        var equipped = item.ItemID == Fishing.EquippedRod?.ItemID || item.ItemID == Fishing.EquippedBait?.ItemID;
-        (NameText.Text, TypeText.Text) = (item.ItemName, item is FishBaitItem ? $"x {item.Quantity}" : "Permanent");
+        var isBait = item is FishBaitItem;
+        (NameText.Text, TypeText.Text) = (item.ItemName, isBait ? $"x {item.Quantity}" : "Permanent");
+        var equipped = item.ItemID == (isBait ? Fishing.EquippedBait?.ItemID : Fishing.EquippedRod?.ItemID);
         (EquipButton.Active, UnequipButton.Active) = (!equipped, equipped);
     }
 
