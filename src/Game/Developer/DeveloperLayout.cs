@@ -21,6 +21,7 @@ internal static class DeveloperLayout
             Cheat("fish", "Fishing rod", cheats.AddFishingRod),
             Cheat("fish", "5 worms", cheats.AddFishBaitWorms),
             Cheat("fish", "5 berries", cheats.AddFishBaitBuzzBerries),
+            Cheat("fish", "Use a bait", cheats.UseBaitAtTheLake),
             Cheat("bell", "Notifications", cheats.CreateTestLocalNotification),
             Tool("arcade", "Runner", AfterLoading(RunnerLayout.Open)),
             Tool("note", "Log console", console.Toggle),

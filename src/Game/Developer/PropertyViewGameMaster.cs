@@ -40,6 +40,15 @@ public sealed class PropertyViewGameMaster : Component
 
     public void AddFishBaitBuzzBerries() => AddBait(BaitIds.BuzzBerries);
 
+    /// <summary>Takes one bait off the hook as a cast would, so that its badge and what runs out can be seen without fishing.</summary>
+    public void UseBaitAtTheLake()
+    {
+        if (GameManager.InstanceOrNull is { } lake)
+            lake.TestUseBait();
+        else
+            AlertPopupsManager.Instance.ToastMessage("Bait is only used at the lake.");
+    }
+
     public void CreateTestLocalNotification() => VoxelBustersNotification.Instance.TestCreateNotification();
 
     private static void Add(CurrencyItemObject currency, int amount) =>

@@ -1,5 +1,7 @@
+using Tessaloom.Combat.Animation;
 using Tessaloom.Foundation.Sound;
 using Tessaloom.Items.Skins;
+using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Pooling;
 using Tessaloom.Progression.Cave;
 using Venture;
@@ -32,8 +34,11 @@ internal static class CaveRoom
         VornLook.Pose(vorn, VornLook.EmptyHanded);
         if (VentureManager.Castle.MainStoryComplete)
         {
-            var duvedezi = root.AddChild(Figure(new Rig(Art.Rig("mobs/npcs"), "duvedezi"), 1.35f, facesLeft: true));
-            duvedezi.LocalPosition = new Vector2(1.5f, -0.2f);
+            // He faces the fire, turned by his scale, so that the initial on his jumper is put the right way round.
+            var duvedezi = root.AddChild(Figure(new Rig(Art.Rig("mobs/npcs"), "duvedezi-home"), 1.35f));
+            (duvedezi.LocalPosition, duvedezi.Scale) = (new Vector2(1.5f, -0.2f), new Vector2(-1.35f, 1.35f));
+            duvedezi.Add(new Character());
+            duvedezi.Add(new SwapSpriteOnFacingDirectionChangeAdvance());
         }
 
         var spawner = root.AddChild(new Node("Buddies"));
@@ -57,11 +62,11 @@ internal static class CaveRoom
         return buddy;
     });
 
-    private static Node Figure(Rig rig, float scale, bool facesLeft = false)
+    private static Node Figure(Rig rig, float scale)
     {
         var node = new Node(rig.Data.Name) { Scale = new Vector2(scale) };
         rig.Play("IDLE");
-        node.Add(new RigRenderer { Rig = rig, FlipX = facesLeft });
+        node.Add(new RigRenderer { Rig = rig });
         return node;
     }
 }

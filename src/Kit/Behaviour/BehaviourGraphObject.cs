@@ -38,6 +38,9 @@ public sealed class BehaviourGraphObject : DataObject
                     var named = $"{field}.{char.ToLowerInvariant(setting[0])}{setting[1..]}";
                     check.That(Variables.Contains(variable), named, $"there is no variable '{variable}'");
                 }
+
+                foreach (var (setting, problem) in task.Faults())
+                    check.That(false, $"{field}.{setting}", problem);
             }
         }
     }

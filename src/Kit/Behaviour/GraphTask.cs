@@ -31,6 +31,9 @@ public abstract class GraphTask : DataObject
             .Select(binding => (binding.Name, binding.Variable!))
             .Concat(Written());
 
+    /// <summary>What is wrong with its settings, by the field, as the graph's check names them.</summary>
+    public virtual IEnumerable<(string Field, string Problem)> Faults() => [];
+
     /// <summary>Once per running graph, before the first run. A text is an error, and the task will not run.</summary>
     public virtual string? OnInit() => null;
 

@@ -31,11 +31,14 @@ public sealed class BossGraphTests : IDisposable
 
         Assert.True(Most(16, Hostile) > 0);
 
+        // Counted as they come, for the ones called earlier burn out by themselves.
+        var called = 0;
+        boss.FindBelow<TimedSpawner>()?.Spawned += _ => called++;
         game.PlayerHealth.Kill();
         game.Wait(5);
-        var minions = Brood(boss);
+        var minions = called;
         Assert.Equal(0, Most(6, Hostile));
-        Assert.Equal(minions, Brood(boss));
+        Assert.Equal(minions, called);
 
         game.Level.Retry();
         Assert.True(Most(16, Hostile) > 0);
@@ -44,9 +47,25 @@ public sealed class BossGraphTests : IDisposable
         game.Step(2);
         Assert.Equal("Fallen", boss.Get<GraphRunner>().CurrentState);
         game.Wait(5);
-        minions = Brood(boss);
+        minions = called;
         Assert.Equal(0, Most(6, Hostile));
-        Assert.Equal(minions, Brood(boss));
+        Assert.Equal(minions, called);
+    }
+
+    [Fact]
+    public void A_bat_that_the_bell_calls_up_burns_out_by_itself()
+    {
+        StartPeacefully();
+        var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.Graph?.Id == "BellAndBrood");
+        var boss = game.World.Scenes.Root.AddChild(enemy.PrefabClone().Build());
+        boss.Position = game.Player.Node.Position + new Vector2(4, 0);
+        game.WaitUntil(() => Brood(boss) > 0, 30, "the first bat");
+
+        var bat = boss.FindBelow<MultipleObjectPooler>()!.All.First(minion => minion.Active).Get<Health>();
+        game.Wait(7.5f);
+        Assert.Equal((false, true), (bat.IsDead, bat.CurrentHealth < bat.MaximumHealth / 8));
+        game.Wait(0.6f);
+        Assert.True(bat.IsDead);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using FishingMiniGame;
 using ProgressionSystem;
 using Tessaloom.Developer;
 using Tessaloom.Foundation.Scenes;
@@ -49,6 +50,28 @@ public sealed class DeveloperToolsTests
 
         game.Tap("Runner");
         game.WaitForRoom(Arcade.VornRun.RunnerLayout.Scene);
+    }
+
+    [Fact]
+    public void A_bait_is_used_up_at_the_lake_and_nowhere_else()
+    {
+        using var game = AsDeveloper();
+        game.Press(Key.F1);
+        foreach (var cheat in new[] { "Use a bait", "Fishing rod", "5 worms" })
+            game.Tap(cheat);
+        game.Press(Key.F1);
+        game.WaitFor("Bait is only used at the lake.");
+
+        game.GoFishing();
+        game.TackleUp();
+        Assert.True(game.Sees("x 5"));
+        game.Tap("Developer tools");
+        game.Tap("Use a bait");
+        game.Press(Key.F1);
+        Assert.True(game.Sees("x 4"));
+
+        game.Restart();
+        Assert.Equal(4, FishingMiniGameManager.Instance.Collection_FishingBaitInventory.GetQuantity(BaitIds.Worms));
     }
 
     [Fact]

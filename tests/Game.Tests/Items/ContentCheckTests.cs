@@ -14,7 +14,8 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
             { "id": "FreeHat", "items": ["build-hat-04-chef"] } ] },
           { "type": "Gadget", "id": "Unknown" },
           { "type": "BehaviourGraphObject", "id": "Lost", "variables": ["gun"], "start": "Nowhere", "states": {
-            "A": { "do": [{ "type": "AIActionShootProjectiles", "enemyPatternProjectileWeaponPrefab": "$gnu" }], "then": [{ "to": "B" }] } } },
+            "A": { "do": [{ "type": "AIActionShootProjectiles", "enemyPatternProjectileWeaponPrefab": "$gnu" },
+              { "type": "AISetupActionSpawnMinions", "saveCloneAs": "gun", "pool": [{ "minionToPool": "DavaduBat", "lifespan": -3 }] }], "then": [{ "to": "B" }] } } },
           { "type": "BehaviourGraphObject", "id": "Lobbing", "variables": ["gun"], "start": "A", "states": { "A": { "do": [{
             "type": "AIActionShootProjectiles", "enemyPatternProjectileWeaponPrefab": "$gun", "flipProjectileFacingDirection": true,
             "setProjectileRotationSpeed": true, "projectileRotationSpeed": 90, "useRandomFlightDistance": true, "flightDistance": 2,
@@ -46,6 +47,7 @@ public sealed class ContentCheckTests(ContentCheckTests.BrokenContent broken) : 
     [InlineData("data/zz.json: Lost.start: there is no state 'Nowhere'")]
     [InlineData("data/zz.json: Lost.states.A.then[0].to: there is no state 'B'")]
     [InlineData("data/zz.json: Lost.states.A.do[0].enemyPatternProjectileWeaponPrefab: there is no variable 'gnu'")]
+    [InlineData("data/zz.json: Lost.states.A.do[1].pool[0].lifespan: must not be below 0")]
     [InlineData("data/zz.json: Muddled.states.A.do[0]: 'AIActionTeleport' is not a type")]
     [InlineData("data/zz.json: Blurry.icon: there is no sprite")]
     [InlineData("data/zz.json: Unflagged.flag: 'NoSuchFlag' is no bought flag")]

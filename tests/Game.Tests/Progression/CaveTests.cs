@@ -1,6 +1,7 @@
 using Tessaloom.Harness;
 using Tessaloom.Items.Wallet;
 using Tessaloom.Progression.Cave;
+using Venture;
 using ZOreraveva;
 
 namespace Tessaloom.Tests.Progression;
@@ -82,5 +83,20 @@ public sealed class CaveTests
         var buddies = game.World.Scenes.All<CaveBuddy>().Where(buddy => buddy.IsRunning).Select(buddy => buddy.Node).ToList();
         Assert.Equal([mobs[2].ItemName, mobs[5].ItemName], buddies.Select(buddy => buddy.Name));
         Assert.NotEqual(buddies[0].Position, buddies[1].Position);
+    }
+
+    [Fact]
+    public void DuvedeziComesHomeAfterTheStoryAndFacesTheFireWithHisInitialTheRightWayRound()
+    {
+        using var game = HeadlessGame.AtMenu();
+        game.EnterCave();
+        Assert.DoesNotContain(game.World.Scenes.All<RigRenderer>(), figure => figure.Rig?.Data.Name == "mobs/npcs");
+
+        VentureManager.Castle.MainStoryIsCompleted();
+        game.Restart();
+        game.EnterCave();
+        var duvedezi = game.World.Scenes.All<RigRenderer>().Single(figure => figure.Rig?.Data.Name == "mobs/npcs").Rig!;
+        var body = duvedezi.Attachments[duvedezi.Data.SlotNames.ToList().IndexOf("body")];
+        Assert.Equal("mobs/npcs/duvedezi-home-body-l", body?.Name);
     }
 }

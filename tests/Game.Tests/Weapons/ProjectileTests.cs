@@ -76,6 +76,29 @@ public sealed class ProjectileTests : IDisposable
         Assert.Equal(turned, Math.Abs(shot.Direction.Angle()), 2f);
     }
 
+    [Fact]
+    public void A_mine_that_nobody_treads_on_blinks_through_its_last_moments_and_goes_back_to_its_pool()
+    {
+        var mine = Fire(Build(Catalogue.Get<ShotObject>("LandMine")), new(3, 0), Vector2.UnitX).Node;
+        var look = mine.FindBelow<SpriteRenderer>()!;
+        var (hidden, shown, seconds) = (new List<float>(), new List<float>(), 0f);
+        while (mine.Active)
+        {
+            game.Step();
+            seconds += 1 / 60f;
+            (look.Enabled ? shown : hidden).Add(seconds);
+        }
+
+        Assert.Equal(12, seconds, 0.05f);
+        Assert.InRange(hidden.Count, 20, 60);
+        Assert.InRange(hidden[0], 10.5f, 10.7f);
+        Assert.Contains(shown, moment => moment > hidden[^1] - 0.3f && moment < hidden[^1]);
+
+        Fire(mine, new(3, 0), Vector2.UnitX);
+        game.Wait(10.4f);
+        Assert.True(look.Enabled && mine.Active);
+    }
+
     private static Node Build(ShotObject data) => new ObjectPool(data.Template, 1).Take(canExpand: false)!;
 
     private Projectile Fire(Node node, Vector2 from, Vector2 direction)

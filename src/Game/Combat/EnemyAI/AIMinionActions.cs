@@ -1,3 +1,4 @@
+using Tessaloom.Combat.Damage;
 using Tessaloom.Combat.Mobs;
 using Tessaloom.Kit.Behaviour;
 using Tessaloom.Kit.Pooling;
@@ -13,6 +14,22 @@ public sealed class MultipleMinionPoolerObject
     public bool PoolCanExpand { get; init; } = true;
 
     public bool Enabled { get; init; } = true;
+
+    /// <summary>Seconds that each of these minions lives before it burns out; 0 for as long as nobody kills it.</summary>
+    public float Lifespan { get; init; }
+
+    /// <summary>The mob's own template, or one whose copies also burn out.</summary>
+    public Template Template()
+    {
+        var mob = MinionToPool.PrefabClone();
+        return Lifespan > 0 ? new Template(mob.Name, () => Burning(mob.Build())) : mob;
+    }
+
+    private Node Burning(Node minion)
+    {
+        minion.Add(new HealthLifespan { LifespanInSeconds = Lifespan });
+        return minion;
+    }
 }
 
 /// <summary>Gives the enemy, once in its life, a brood of minions to call up, kept in a variable.</summary>
@@ -24,6 +41,11 @@ public sealed class AISetupActionSpawnMinions : ActionTask
 
     public List<MultipleMinionPoolerObject> Pool { get; init; } = [];
 
+    public override IEnumerable<(string Field, string Problem)> Faults() =>
+        Pool.Select((row, index) => (Field: $"pool[{index}].lifespan", row.Lifespan))
+            .Where(row => row.Lifespan < 0)
+            .Select(row => (row.Field, "must not be below 0"));
+
     protected override IEnumerable<(string Field, string Variable)> Written() => [(nameof(SaveCloneAs), SaveCloneAs)];
 
     protected override void OnExecute()
@@ -34,7 +56,7 @@ public sealed class AISetupActionSpawnMinions : ActionTask
             brood.Add(new MultipleObjectPooler
             {
                 Pool = [.. Pool.Select(row =>
-                    new PoolEntry(row.MinionToPool.PrefabClone(), row.PoolSize, row.PoolCanExpand) { Enabled = row.Enabled })],
+                    new PoolEntry(row.Template(), row.PoolSize, row.PoolCanExpand) { Enabled = row.Enabled })],
             });
             var spawner = brood.Add(new TimedSpawner { CanSpawn = false, Place = () => Around(brood) });
             brood.Add(new BroodGuard { Spawner = spawner });

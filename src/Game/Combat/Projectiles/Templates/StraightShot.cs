@@ -1,4 +1,5 @@
 using Tessaloom.Combat.Effects;
+using Tessaloom.Combat.Mobs;
 using Tessaloom.Kit.Characters;
 using Tessaloom.Kit.Weapons;
 
@@ -7,6 +8,9 @@ namespace Tessaloom.Combat.Projectiles.Templates;
 /// <summary>A shot that stays on the floor's plane: a bullet, a blade, a boomerang or, at speed 0, a mine.</summary>
 public sealed class StraightShot : ShotObject
 {
+    /// <summary>How long a shot that lies still blinks before it is gone, so that nobody counts on it a moment too long.</summary>
+    private const float FadingSeconds = 1.5f;
+
     public float Radius { get; init; } = 0.15f;
 
     public float Speed { get; init; } = 8;
@@ -46,7 +50,7 @@ public sealed class StraightShot : ShotObject
         var projectile = shot.Add(Spin is { } spin
             ? new SpinningProjectile { RotationSpeed = spin }
             : new Projectile { FaceMovement = true });
-        (projectile.Speed, projectile.Acceleration, projectile.LifeTime) = (Speed, Acceleration, Lifetime);
+        (projectile.Speed, projectile.Acceleration, projectile.LifeTime) = (Speed, Acceleration, Speed == 0 ? 0 : Lifetime);
         if (Boomerang)
             shot.Add(new BoomerangProjectile());
         if (Homing > 0)
@@ -58,6 +62,8 @@ public sealed class StraightShot : ShotObject
             MakeGrowing(shot);
         else
             MakePlain(shot, health);
+        if (Speed == 0)
+            AddFading(shot);
         return shot;
     }
 
@@ -129,4 +135,17 @@ public sealed class StraightShot : ShotObject
     private void AddSwellingModel(Node node) =>
         AddModel(node, Speed == 0 ? Layer.Ground : Layer.Shots)
             .Add(new Flash { Seconds = Lifetime, From = new Vector2(StartScale), GrowSeconds = 0.2f });
+
+    // The life of a shot that lies still is kept by a pooled object that gives notice of its end, and each model blinks then.
+    private void AddFading(Node shot)
+    {
+        var fading = Math.Min(FadingSeconds, Lifetime / 2);
+        var life = shot.Add(new MMPoolableObjectWithDelay { LifeTime = Lifetime - fading, DelayBeforeDisable = fading });
+        foreach (var model in shot.AllBelow<Flash>().ToList())
+        {
+            var blink = model.Node.Add(new Blink { Seconds = fading });
+            life.ExecuteOnPreDisable += blink.Play;
+            life.ExecuteOnDisable += blink.Stop;
+        }
+    }
 }
