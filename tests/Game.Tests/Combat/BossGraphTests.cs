@@ -56,7 +56,7 @@ public sealed class BossGraphTests : IDisposable
     public void A_bat_that_the_bell_calls_up_burns_out_by_itself()
     {
         StartPeacefully();
-        var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.Graph?.Id == "BellAndBrood");
+        var enemy = Catalogue.All<EnemyItemObject>().First(entry => entry.IsBoss && entry.FSMAsset?.Id == "BellAndBrood");
         var boss = game.World.Scenes.Root.AddChild(enemy.PrefabClone().Build());
         boss.Position = game.Player.Node.Position + new Vector2(4, 0);
         game.WaitUntil(() => Brood(boss) > 0, 30, "the first bat");
